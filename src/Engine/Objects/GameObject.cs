@@ -1,0 +1,143 @@
+namespace Engine;
+
+/// <summary>A named rectangle in the scene tree that carries components.</summary>
+public sealed partial class GameObject
+{
+    private static int s_templateDepth;
+
+    private readonly List<Component> m_components = [];
+    private bool m_active = true;
+    private bool m_isDestroyed;
+
+    public GameObject(string name, GameObject? parent = null)
+    {
+        Name = name;
+        World.Roots.Add(this);
+        if (parent != null)
+            SetParent(parent);
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>This object's own switch; see <see cref="IsActive"/> for its effect.</summary>
+    public bool Active
+    {
+        get => m_active;
+        set
+        {
+            if (m_active == value)
+                return;
+            m_active = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>Alive and switched on, and so are all its ancestors.</summary>
+    public bool IsActive => m_active && !m_isDestroyed && Parent?.IsActive != false;
+
+    /// <summary>False from the moment this object or an ancestor is destroyed.</summary>
+    public bool IsAlive => !m_isDestroyed && Parent?.IsAlive != false;
+
+    /// <summary>A persistent top-level object outlives scene loads.</summary>
+    public bool IsPersistent { get; set; }
+
+    /// <summary>Opacity of this object and everything under it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>When false, the pointer passes through this object and everything under it.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    public IReadOnlyList<Component> Components => m_components;
+
+    /// <summary>Builds a template. Hooks wait until the tree is whole and in place, so they find their fields filled.</summary>
+    public static GameObject Create(Func<GameObject> template, GameObject? parent = null)
+    {
+        GameObject root;
+        s_templateDepth++;
+        try
+        {
+            root = template();
+            root.SetParent(parent);
+        }
+        finally
+        {
+            s_templateDepth--;
+        }
+        if (s_templateDepth == 0)
+        {
+            foreach (var component in root.SelfAndDescendants().SelectMany(node => node.m_components).ToArray())
+                component.Create();
+        }
+        return root;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public T Add<T>(T component) where T : Component
+    {
+        component.GameObject = this;
+        m_components.Add(component);
+        if (s_templateDepth == 0)
+            component.Create();
+        return component;
+    }
+
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in m_components)
+        {
+            if (component is T match && (!component.IsRemoved || m_isDestroyed))
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>A component that the object is known to carry.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>The components of a type on this object and under it, inactive ones included.</summary>
+    public IEnumerable<T> GetInChildren<T>() where T : class =>
+        SelfAndDescendants().SelectMany(node => node.m_components).Where(component => !component.IsRemoved).OfType<T>();
+
+    /// <summary>Deactivates the object at once and tears it down at the end of the frame; until then a child can be moved out.</summary>
+    public void Destroy()
+    {
+        if (m_isDestroyed)
+            return;
+        m_isDestroyed = true;
+        foreach (var component in m_components)
+            component.MarkDestroyed();
+        World.TearDownLater(this);
+        RefreshActivity();
+    }
+
+    public void DestroyChildren()
+    {
+        foreach (var child in m_children.ToArray())
+            child.Destroy();
+    }
+
+    public override string ToString() => Path;
+
+    internal void Detach(Component component) => m_components.Remove(component);
+
+    internal void TearDown()
+    {
+        var nodes = SelfAndDescendants().ToArray();
+        foreach (var node in nodes)
+            node.m_isDestroyed = true;
+        foreach (var component in nodes.SelectMany(node => node.m_components).ToArray())
+            component.TearDown();
+        Siblings.Remove(this);
+    }
+
+    private void RefreshActivity()
+    {
+        if (s_templateDepth > 0)
+            return;
+        foreach (var component in SelfAndDescendants().SelectMany(node => node.m_components).ToArray())
+            component.RefreshActivity();
+    }
+}
