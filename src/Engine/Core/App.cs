@@ -6,6 +6,7 @@ namespace Engine;
 public static class App
 {
     private static readonly ConcurrentQueue<Action> s_posted = new();
+    private static int s_interruptions;
 
     /// <summary>Raised by <see cref="Stop"/>; whatever keeps static state forgets it here.</summary>
     public static event Action? Stopped;
@@ -20,6 +21,10 @@ public static class App
 
     public static bool IsRunning { get; private set; }
 
+    /// <summary>Between <see cref="Pause"/> and <see cref="Resume"/>, when the driver runs no frames.</summary>
+    public static bool IsInBackground { get; private set; }
+
+    /// <summary>In the background or interrupted by the host. Scaled time stands still.</summary>
     public static bool IsPaused { get; private set; }
 
     /// <summary>Set by <see cref="RequestQuit"/>; the driver answers by calling <see cref="Quit"/>.</summary>
@@ -48,9 +53,9 @@ public static class App
         World.Settle();
     }
 
-    public static void Pause() => SetPaused(true);
+    public static void Pause() => SetInBackground(true);
 
-    public static void Resume() => SetPaused(false);
+    public static void Resume() => SetInBackground(false);
 
     public static void RequestQuit() => IsQuitRequested = true;
 
@@ -62,6 +67,8 @@ public static class App
         World.Notify(component => component.OnQuit());
         World.DestroyAll(includePersistent: true);
         IsRunning = false;
+        Preferences.Save();
+        Preferences.WaitForDisk();
     }
 
     /// <summary>Returns the engine to its first state without the quit notice, so that it can be started again.</summary>
@@ -69,19 +76,42 @@ public static class App
     {
         World.DestroyAll(includePersistent: true);
         Stopped?.Invoke();
+        Preferences.Close();
         s_posted.Clear();
         Routine.StopAll();
         Scenes.Reset();
         Time.Reset();
         Camera.Reset();
-        IsRunning = IsPaused = IsQuitRequested = false;
+        s_interruptions = 0;
+        IsRunning = IsInBackground = IsPaused = IsQuitRequested = false;
     }
 
-    private static void SetPaused(bool paused)
+    internal static void BeginInterruption()
     {
+        s_interruptions++;
+        RefreshPause();
+    }
+
+    internal static void EndInterruption()
+    {
+        s_interruptions--;
+        RefreshPause();
+    }
+
+    private static void SetInBackground(bool inBackground)
+    {
+        IsInBackground = inBackground;
+        RefreshPause();
+    }
+
+    private static void RefreshPause()
+    {
+        bool paused = IsInBackground || s_interruptions > 0;
         if (IsPaused == paused)
             return;
         IsPaused = paused;
         World.Notify(component => component.OnPause(paused));
+        if (paused)
+            Preferences.Save();
     }
 }

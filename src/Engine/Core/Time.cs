@@ -21,7 +21,7 @@ public static class Time
     internal static void Advance(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, kMaxFrameSeconds);
-        Delta = RealDelta * Scale;
+        Delta = App.IsPaused ? 0 : RealDelta * Scale;
         RealElapsed += RealDelta;
         Elapsed += Delta;
         FrameCount++;

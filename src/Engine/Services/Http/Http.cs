@@ -1,0 +1,21 @@
+namespace Engine;
+
+/// <summary>Makes web requests. They start when <see cref="HttpRequest.Send"/> is called.</summary>
+public static class Http
+{
+    private static HttpMessageHandler? s_handler;
+
+    static Http() => App.Stopped += () => s_handler = null;
+
+    /// <summary>What carries the requests: the network, unless it is replaced.</summary>
+    public static HttpMessageHandler Handler
+    {
+        get => s_handler ??= new SocketsHttpHandler { UseCookies = false };
+        set => s_handler = value;
+    }
+
+    public static HttpRequest Get(string url) => new(HttpMethod.Get, url, null);
+
+    public static HttpRequest Post(string url, byte[] body, string contentType) =>
+        new(HttpMethod.Post, url, body) { Headers = { ["Content-Type"] = contentType } };
+}
