@@ -49,6 +49,7 @@ public static class App
         World.Settle();
         World.Update();
         Routine.StepAll();
+        Tweens.Step(Time.Delta, Time.RealDelta);
         World.LateUpdate();
         World.Settle();
     }
@@ -79,6 +80,7 @@ public static class App
         Preferences.Close();
         s_posted.Clear();
         Routine.StopAll();
+        Tweens.Clear();
         Scenes.Reset();
         Time.Reset();
         Camera.Reset();
