@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Solitaire.Pack;
+
+var content = new Argument<DirectoryInfo>("content") { Description = "The folder of sources." };
+var output = new Argument<DirectoryInfo>("output") { Description = "The folder of bundles." };
+var export = new Option<DirectoryInfo>("--export") { Description = "Also writes pictures as PNG and sounds as WAV, to review them." };
+
+var command = new RootCommand("Packs the game's content into bundles.") { content, output, export };
+command.SetAction(arguments =>
+{
+    try
+    {
+        var sources = ContentSources.Collect(arguments.GetRequiredValue(content).FullName);
+        var bundles = new Packer(arguments.GetRequiredValue(output).FullName).Pack(sources);
+        if (arguments.GetValue(export) is { } folder)
+            Exporter.Export(bundles, folder.FullName);
+        return 0;
+    }
+    catch (ContentException problem)
+    {
+        Console.Error.WriteLine(problem.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();
