@@ -64,7 +64,7 @@ public sealed class HttpRequest : IDisposable
             var message = CreateMessage(uri);
             if (TimeoutSeconds > 0)
                 m_cancel.CancelAfter(TimeSpan.FromSeconds(TimeoutSeconds));
-            Task.Run(async () => Finish(await Exchange(handler, message)));
+            Http.Run(async () => Finish(await Exchange(handler, message)));
         }
         else
         {
