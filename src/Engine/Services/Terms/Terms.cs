@@ -8,6 +8,8 @@ public static class Terms
     /// <summary>The preference that holds the code of the language that the player chose.</summary>
     public const string kLanguageKey = "Language";
 
+    private const string kBundle = "text";
+
     private static readonly Dictionary<Language, Dictionary<string, string>> s_tables = [];
     private static Language? s_language;
 
@@ -51,6 +53,8 @@ public static class Terms
     /// <summary>The text in a language (by default the current one), else in English, else the term itself.</summary>
     public static string Get(string term, Language? language = null) => Lookup(term, language ?? Language) ?? term;
 
+    private static string? ReadPacked(Language language) => Bundle.Open(kBundle)?.Load<string>(language.Code);
+
     private static string? Lookup(string term, Language language) =>
         Table(language).GetValueOrDefault(term) is { Length: > 0 } text ? text
         : language == Language.English ? null
@@ -60,7 +64,7 @@ public static class Terms
     {
         if (!s_tables.TryGetValue(language, out var table))
         {
-            using var document = JsonDocument.Parse(Source?.Invoke(language) ?? "{}");
+            using var document = JsonDocument.Parse(Source?.Invoke(language) ?? ReadPacked(language) ?? "{}");
             s_tables[language] = table = document.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.ToString());
         }
         return table;
