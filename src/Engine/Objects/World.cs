@@ -54,6 +54,10 @@ internal static class World
 
     public static void DestroyAll(bool includePersistent)
     {
+        // The scene goes first, so that its hooks can still reach what is persistent.
+        if (includePersistent)
+            DestroyAll(includePersistent: false);
+
         // A destroyed hook may create objects, for instance by asking for a singleton.
         const int kMaxRounds = 4;
         for (int round = 0; round < (includePersistent ? kMaxRounds : 1); round++)

@@ -1,0 +1,33 @@
+namespace Solitaire;
+
+partial class UIMgr
+{
+    private readonly List<(object Owner, Action? Handler)> m_uiBackExitEvents = [];
+
+    /// <summary>Gives the back key to <paramref name="owner"/>. Without a handler the key does nothing meanwhile.</summary>
+    public void RegisterUIBackExitEvent(object owner, Action? func)
+    {
+        m_uiBackExitEvents.Add((owner, func));
+    }
+
+    /// <summary>Removes the owner's handler wherever it lies, since screens need not close in the order they opened.</summary>
+    public void UnRegisterUIBackExitEvent(object owner)
+    {
+        m_uiBackExitEvents.RemoveAll(entry => entry.Owner == owner);
+    }
+
+    /// <summary>Hands the back key to the newest handler. True when nothing is open, so that the key means leaving the game.</summary>
+    public bool IsUIBackExit()
+    {
+        if (m_uiBackExitEvents is not [.., var newest])
+            return GetOpenedUIDialogCount() == 0 && m_dicOpendGlobalControlCount.Values.Sum() == 0;
+
+        newest.Handler?.Invoke();
+        return false;
+    }
+
+    private void ClearBackExitEvents()
+    {
+        m_uiBackExitEvents.Clear();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Solitaire;
+
+/// <summary>Opens and closes every screen element by its name, and keeps the back-key handlers.</summary>
+public sealed partial class UIMgr : TSingleton<UIMgr>
+{
+    /// <summary>The scene's canvas, under which pages, dialogs, notifications and effects go. Null once it is destroyed.</summary>
+    public GameObject? uiCanvas
+    {
+        get => Living(field);
+        set;
+    }
+
+    /// <summary>Forgets what is open, which its scene destroys, and hides the global controls.</summary>
+    public void Reset()
+    {
+        m_popupCount = 0;
+        m_listOpendPage.Clear();
+        m_dicOpendDialog.Clear();
+        m_dicOpendNotification.Clear();
+        HideGlobalControls();
+        ClearBackExitEvents();
+    }
+
+    /// <summary>A new effect, which removes itself when it is done.</summary>
+    public GameObject? OpenEffect(UIEffectName uiName, Action<GameObject>? openActionCallBack = null)
+    {
+        var effect = CreateOnCanvas(GameDefines.GetUIEffect(uiName));
+        if (effect != null)
+            openActionCallBack?.Invoke(effect);
+        return effect;
+    }
+
+    public Func<GameObject>? GetUIComponentPrefab(UIComponentName uiName) => GameDefines.GetUIComponent(uiName);
+
+    /// <summary>Only shows the gain: the caller has credited the coins. From the world origin no tokens fly.</summary>
+    public void AddCoins(int coins, Vector2 startPosition, Action? finishedCallback, bool bAutoHide, bool bShowText) =>
+        EventSystem.S.Send(UICommonMessage.RefreshCoins, coins, startPosition, finishedCallback, bAutoHide, bShowText);
+
+    private static GameObject? Living(GameObject? element) => element is { IsAlive: true } ? element : null;
+
+    private GameObject? CreateOnCanvas(Func<GameObject>? template) =>
+        template != null && uiCanvas is { } canvas ? GameObject.Create(template, canvas) : null;
+}

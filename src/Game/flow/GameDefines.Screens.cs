@@ -1,0 +1,41 @@
+namespace Solitaire;
+
+// The template behind each screen name. A name without an entry opens nothing.
+public partial class GameDefines
+{
+    public static Dictionary<UIPageName, Func<GameObject>> AllUIPages { get; } = new()
+    {
+    };
+
+    public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
+    {
+    };
+
+    public static Dictionary<UINotificationName, Func<GameObject>> AllUINotifications { get; } = new()
+    {
+    };
+
+    public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()
+    {
+    };
+
+    public static Dictionary<UIGlobalControlName, Func<GameObject>> AllUIGlobalControls { get; } = new()
+    {
+    };
+
+    public static Dictionary<UIComponentName, Func<GameObject>> AllUIComponents { get; } = new()
+    {
+    };
+
+    public static Func<GameObject>? GetUIPage(UIPageName name) => AllUIPages.GetValueOrDefault(name);
+
+    public static Func<GameObject>? GetUIDialog(UIDialogName name) => AllUIDialogs.GetValueOrDefault(name);
+
+    public static Func<GameObject>? GetUINotification(UINotificationName name) => AllUINotifications.GetValueOrDefault(name);
+
+    public static Func<GameObject>? GetUIEffect(UIEffectName name) => AllUIEffects.GetValueOrDefault(name);
+
+    public static Func<GameObject>? GetUIGlobalControl(UIGlobalControlName name) => AllUIGlobalControls.GetValueOrDefault(name);
+
+    public static Func<GameObject>? GetUIComponent(UIComponentName name) => AllUIComponents.GetValueOrDefault(name);
+}
