@@ -18,11 +18,15 @@ public sealed class Bundle
 
     public IReadOnlyCollection<string> AssetNames => m_assets.Keys;
 
+    /// <summary>Whether a name, which may come from outside, stays inside the folder that it is appended to.</summary>
+    public static bool IsValidName(string name) =>
+        name.Split('/').All(step => step is not ("" or "." or "..") && !step.AsSpan().ContainsAny('\\', ':', '\0'));
+
     /// <summary>Where the bundle of that name lies when it is shipped with the program.</summary>
     public static string LocalPath(string name) => Path.Join(App.ContentFolder, name);
 
     /// <summary>Reads a shipped bundle that is not encrypted.</summary>
-    public static Bundle? Open(string name) => FromFile(LocalPath(name));
+    public static Bundle? Open(string name) => IsValidName(name) ? FromFile(LocalPath(name)) : null;
 
     /// <summary>Null when the file cannot be read or is not a bundle.</summary>
     public static Bundle? FromFile(string path)
@@ -34,7 +38,7 @@ public sealed class Bundle
             using var file = File.OpenRead(path);
             return FromStream(file);
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (AtomicFile.IsFileError(problem))
         {
             EngineLog.Warning($"Cannot read the bundle {path}: {problem.Message}");
             return null;
