@@ -47,11 +47,13 @@ public static class App
             EngineLog.Guard(action);
         Scenes.LoadPending();
         World.Settle();
+        Input.Dispatch();
         World.Update();
         Routine.StepAll();
         Tweens.Step(Time.Delta, Time.RealDelta);
         World.LateUpdate();
         World.Settle();
+        Layout.ArrangeAll();
     }
 
     public static void Pause() => SetInBackground(true);

@@ -26,5 +26,6 @@ public static class Screen
         (Width, Height) = (width, height);
         Resizing?.Invoke();
         World.Notify(component => component.OnResized());
+        Layout.ArrangeAll();
     }
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Behaviour attached to a <see cref="Engine.GameObject"/>; the engine calls its hooks.</summary>
-public abstract class Component
+public abstract class Component : INode
 {
     private bool m_enabled = true;
     private bool m_isCreated;

@@ -49,7 +49,7 @@ public sealed partial class GameObject
         bool wasActive = IsActive;
         var place = keepWorldPlace ? (Position, WorldRotation, WorldScale, Size) : default;
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
-        Parent = parent;
+        (Parent, LayoutPlace) = (parent, null);
         Siblings.Add(this);
         if (keepWorldPlace)
         {

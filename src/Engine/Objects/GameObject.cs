@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A named rectangle in the scene tree that carries components.</summary>
-public sealed partial class GameObject
+public sealed partial class GameObject : INode
 {
     private static int s_templateDepth;
 
@@ -47,7 +47,24 @@ public sealed partial class GameObject
     /// <summary>When false, the pointer passes through this object and everything under it.</summary>
     public bool TakesPointer { get; set; } = true;
 
+    public LayoutHints LayoutHints { get; set; }
+
     public IReadOnlyList<Component> Components => m_components;
+
+    GameObject INode.GameObject => this;
+
+    /// <summary>A button's reaction: a colour and a scale that are applied only when this tree is drawn.</summary>
+    internal Color Tint { get; set; } = Color.White;
+
+    internal float Emphasis { get; set; } = 1;
+
+    /// <summary>Where a layout group last put this object, and the group's rectangle at the time.</summary>
+    internal (Vector2, Rect)? LayoutPlace { get; set; }
+
+    /// <summary>Active, provided that the parent is.</summary>
+    internal bool IsShownByParent => m_active && !m_isDestroyed;
+
+    public static implicit operator GameObject(Component component) => component.GameObject;
 
     /// <summary>Builds a template. Hooks wait until the tree is whole and in place, so they find their fields filled.</summary>
     public static GameObject Create(Func<GameObject> template, GameObject? parent = null)

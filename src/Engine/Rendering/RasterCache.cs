@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Keeps sprites as pixels at their on-screen size, where they are sharpest and cheapest to draw. A sprite whose size is
+/// changing borrows a copy of a similar size, and gets its own once it has kept still for a frame.
+/// </summary>
+internal static class RasterCache
+{
+    private const long kBudgetBytes = 24 << 20;
+    private const int kMaxIdleFrames = 1800;
+    private const int kSweepFrames = 120;
+    private const float kMaxSide = 4096;
+    private const float kMaxStretch = 1.25f;
+    private const float kMaxShrink = 0.45f;
+
+    private static readonly Dictionary<Sprite, List<Copy>> s_copies = [];
+    private static HashSet<(Sprite, Vector2)> s_wanted = [];
+    private static HashSet<(Sprite, Vector2)> s_wantedBefore = [];
+    private static long s_bytes;
+    private static int s_frame;
+    private static bool s_isStill;
+
+    static RasterCache() => App.Stopped += () => Evict(_ => true);
+
+    public static void BeginFrame(bool isStill)
+    {
+        s_isStill = isStill;
+        (s_wanted, s_wantedBefore) = (s_wantedBefore, s_wanted);
+        s_wanted.Clear();
+        if (s_bytes > kBudgetBytes)
+            Evict(copy => copy.LastUsed < s_frame - 1 && s_bytes > kBudgetBytes);
+        if (++s_frame % kSweepFrames == 0)
+            Evict(copy => copy.LastUsed < s_frame - kMaxIdleFrames);
+    }
+
+    /// <summary>The size of the copy to draw for a sprite that covers <paramref name="shown"/> pixels.</summary>
+    public static Vector2 Choose(Sprite sprite, Vector2 shown, out bool isExact)
+    {
+        var exact = Vector2.Max(Vector2.Round(shown), Vector2.One);
+        var size = Vector2.Min(exact, new Vector2(kMaxSide));
+        var copies = CopiesOf(sprite);
+        var copy = Find(copies, size);
+        if (copy == null)
+        {
+            s_wanted.Add((sprite, shown));
+            bool keptStill = s_isStill || s_wantedBefore.Contains((sprite, shown));
+            copy = (keptStill ? null : FindSimilar(copies, size)) ?? Reserve(copies, size);
+        }
+        copy.LastUsed = s_frame;
+        isExact = copy.Size == exact;
+        return copy.Size;
+    }
+
+    public static SKImage ImageOf(Sprite sprite, Vector2 size)
+    {
+        var copies = CopiesOf(sprite);
+        var copy = Find(copies, size) ?? Reserve(copies, size);
+        return copy.Image ??= Rasterise(sprite, (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Releases the pixels of a sprite that will not be drawn again.</summary>
+    public static void Forget(Sprite? sprite)
+    {
+        if (sprite != null && s_copies.Remove(sprite, out var copies))
+            copies.ForEach(Release);
+    }
+
+    private static List<Copy> CopiesOf(Sprite sprite) => s_copies.TryGetValue(sprite, out var copies) ? copies : s_copies[sprite] = [];
+
+    private static Copy? Find(List<Copy> copies, Vector2 size)
+    {
+        foreach (var copy in copies)
+        {
+            if (copy.Size == size)
+                return copy;
+        }
+        return null;
+    }
+
+    private static Copy? FindSimilar(List<Copy> copies, Vector2 size)
+    {
+        Copy? best = null;
+        float bestStretch = 0;
+        foreach (var copy in copies)
+        {
+            float stretch = Math.Max(size.X / copy.Size.X, size.Y / copy.Size.Y);
+            if (stretch is >= kMaxShrink and <= kMaxStretch && Math.Abs(stretch - 1) < Math.Abs(bestStretch - 1))
+                (best, bestStretch) = (copy, stretch);
+        }
+        return best;
+    }
+
+    private static Copy Reserve(List<Copy> copies, Vector2 size)
+    {
+        var copy = new Copy(size) { LastUsed = s_frame };
+        copies.Add(copy);
+        s_bytes += copy.Bytes;
+        return copy;
+    }
+
+    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    {
+        var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, alpha));
+        sprite.DrawTo(surface.Canvas, SKRect.Create(width, height));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Offers the copies to <paramref name="isDoomed"/>, the longest unused first.</summary>
+    private static void Evict(Func<Copy, bool> isDoomed)
+    {
+        var all = s_copies.SelectMany(entry => entry.Value.Select(copy => (Sprite: entry.Key, Copy: copy)));
+        foreach (var (sprite, copy) in all.Where(pair => isDoomed(pair.Copy)).OrderBy(pair => pair.Copy.LastUsed).ToArray())
+        {
+            if (!isDoomed(copy))
+                break;
+            Release(copy);
+            if (s_copies[sprite].Remove(copy) && s_copies[sprite].Count == 0)
+                s_copies.Remove(sprite);
+        }
+    }
+
+    private static void Release(Copy copy)
+    {
+        copy.Image?.Dispose();
+        s_bytes -= copy.Bytes;
+    }
+
+    private sealed class Copy(Vector2 size)
+    {
+        public Vector2 Size => size;
+
+        public long Bytes => (long)size.X * (long)size.Y * 4;
+
+        /// <summary>Made when it is first drawn.</summary>
+        public SKImage? Image { get; set; }
+
+        public int LastUsed { get; set; }
+    }
+}
