@@ -1,0 +1,89 @@
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Solitaire.Tests;
+
+public class RendererTests : EngineTest
+{
+    private static readonly Color s_red = new(1, 0, 0), s_green = new(0, 1, 0), s_blue = new(0, 0, 1);
+
+    [Fact]
+    public void RedrawingOnlyWhatChangedGivesTheSamePictureAsRedrawingAll()
+    {
+        GameObject[] things =
+        [
+            Kit.Box(s_red, 20).Sized(300).Configure(box => box.Shadow = 12),
+            Kit.Picture("coin", 200),
+            Kit.Headline("Moving"),
+            Kit.Box(s_blue).Sized(500, 40),
+        ];
+        Kit.Screen("Canvas", SortingLayer.Default, 0, things);
+        var renderer = new Renderer();
+        using var kept = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(kept);
+        Action<GameObject>[] changes =
+        [
+            thing => thing.AnchoredPosition = new(Rng.Range(-600f, 600), Rng.Range(-300f, 300)),
+            thing => thing.Active = !thing.Active,
+            thing => thing.Alpha = Rng.Value,
+            thing => thing.BringToFront(),
+        ];
+
+        for (int i = 0; i < 40; i++)
+        {
+            Rng.Pick(changes)(Rng.Pick(things));
+            RunFrames();
+            renderer.Draw(canvas, renderer.Prepare());
+            using var whole = Renderer.Capture();
+            // A curved edge is smoothed a little differently where the redrawn area cuts it.
+            Assert.True(LargestDifference(kept, whole) <= 24, $"The pictures differ after change {i}.");
+            Assert.True(renderer.Prepare().IsEmpty);
+        }
+    }
+
+    [Fact]
+    public void LayerThenOrderThenAgeDecideWhatIsOnTopAndAMaskCutsItsChildren()
+    {
+        var popup = Kit.Box(s_red).Fill().Sorted(SortingLayer.PopupLayer, 1);
+        var later = Kit.Box(s_green).Fill().Sorted(SortingLayer.PopupLayer, 1);
+        var masked = Kit.Group("Window", Kit.Box(s_blue).Sized(4000)).Sized(100).With(new Mask()).Sorted(SortingLayer.Default, 9);
+        Kit.Screen("Canvas", SortingLayer.Default, 0, popup, later, masked);
+
+        Assert.Equal(SKColors.Lime, PixelAt(640, 360));
+        later.GameObject.Destroy();
+        Assert.Equal(SKColors.Red, PixelAt(640, 360));
+        popup.GameObject.Active = false;
+        Assert.Equal((SKColors.Blue, SKColors.Black), (PixelAt(640, 360), PixelAt(700, 360)));
+    }
+
+    [Fact]
+    public void ATrailSurfaceKeepsEarlierFramesUntilItIsCleared()
+    {
+        var box = Kit.Box(s_red).Sized(60);
+        var trail = Kit.Layer("Trail", box).Add<TrailSurface>();
+        Kit.Screen("Canvas", SortingLayer.Default, 0, trail);
+        RunFrames();
+        box.GameObject.AnchoredPosition = new(300, 0);
+        RunFrames();
+        Assert.Equal((SKColors.Red, SKColors.Red), (PixelAt(640, 360), PixelAt(840, 360)));
+
+        trail.Clear();
+        RunFrames();
+        Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(640, 360), PixelAt(840, 360)));
+    }
+
+    private static SKColor PixelAt(int x, int y)
+    {
+        using var picture = Renderer.Capture();
+        return picture.GetPixel(x, y);
+    }
+
+    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        ReadOnlySpan<byte> first = a.GetPixelSpan(), second = b.GetPixelSpan();
+        int largest = 0;
+        for (int i = first.CommonPrefixLength(second); i < first.Length; i += 1 + first[(i + 1)..].CommonPrefixLength(second[(i + 1)..]))
+            largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
+        return largest;
+    }
+}
