@@ -25,10 +25,10 @@ internal sealed class PointerRouter
 
     public GameObject? Hovered { get; private set; }
 
-    public static GameObject? HitTest(Vector2 screen)
+    public static GameObject? HitTest(Vector2 screen) => HitTest(s_walk.All(), Input.ToScreen(screen));
+
+    public static GameObject? HitTest(List<Placement> placements, Vector2 window)
     {
-        var window = Input.ToScreen(screen);
-        var placements = s_walk.All();
         for (int i = placements.Count - 1; i >= 0; i--)
         {
             var place = placements[i];

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Engine.Rendering;
+using SkiaSharp;
+
+namespace Solitaire.Desktop;
+
+/// <summary>Runs frames, draws those that differ from the one before, and sleeps in between.</summary>
+internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitSignals signals)
+{
+    // While the picture stands still the game only has timers to serve, and any event ends the wait at once.
+    private const double kIdleAfterSeconds = 0.3;
+    private const double kIdleFrameSeconds = 1.0 / 20;
+    private const double kMinimisedStepSeconds = 0.25;
+
+    private readonly Stopwatch m_watch = Stopwatch.StartNew();
+    private readonly Renderer m_renderer = new();
+    private readonly WindowInput m_input = new(window);
+    private double m_lastFrame;
+    private double m_lastActivity;
+    private double m_due;
+    private bool m_needsFullRedraw = true;
+
+    private double Now => m_watch.Elapsed.TotalSeconds;
+
+    private double FrameSeconds =>
+        App.IsInBackground ? kMinimisedStepSeconds
+        : Now - m_lastActivity > kIdleAfterSeconds ? kIdleFrameSeconds
+        : 1.0 / App.TargetFrameRate;
+
+    public void Run()
+    {
+        while (!App.IsQuitRequested && !signals.IsRaised)
+        {
+            var (width, height) = window.PixelSize;
+            Screen.Resize(width, height);
+
+            double now = Now;
+            game.Step((float)(now - m_lastFrame));
+            m_lastFrame = now;
+            if (!App.IsInBackground)
+            {
+                Draw();
+                m_input.FollowGame();
+                FollowKeepAwake();
+            }
+            HandleEventsUntilDue();
+        }
+    }
+
+    private static void FollowKeepAwake()
+    {
+        if (Device.KeepAwake && SDL_ScreenSaverEnabled())
+            SDL_DisableScreenSaver();
+    }
+
+    private void Draw()
+    {
+        var damage = m_renderer.Prepare();
+        if (m_needsFullRedraw)
+            damage = SKRectI.Create(Screen.Width, Screen.Height);
+        m_needsFullRedraw = false;
+        if (damage.IsEmpty)
+            return;
+        window.Present(damage, (canvas, area) => m_renderer.Draw(canvas, area));
+        m_lastActivity = Now;
+    }
+
+    private void HandleEventsUntilDue()
+    {
+        SDL_Event next;
+        while (SDL_WaitEventTimeout(&next, (int)Math.Ceiling(Math.Max(0, m_due + FrameSeconds - Now) * 1000)))
+            Handle(next);
+
+        // Counting from when the frame was due keeps the rate even; after a stall the count starts afresh.
+        m_due = Math.Max(m_due + FrameSeconds, Now - FrameSeconds / 2);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        m_lastActivity = Now;
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                App.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsInBackground:
+                App.Resume();
+                m_lastFrame = Now;
+                m_needsFullRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                m_needsFullRedraw = true;
+                break;
+            default:
+                m_input.Handle(next);
+                break;
+        }
+    }
+}

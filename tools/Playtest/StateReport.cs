@@ -1,0 +1,58 @@
+namespace Solitaire.Playtest;
+
+/// <summary>Describes what a player would see, for the commands <c>state</c> and <c>tree</c>.</summary>
+internal static class StateReport
+{
+    private const float kInvisibleAlpha = 0.01f;
+
+    public static void AddTo(JsonObject answer, GameProcess game)
+    {
+        var stage = new Stage();
+        answer["scene"] = Scenes.Current;
+        answer["now"] = Clock.Now;
+        answer["screens"] = ScreenCatalog.OpenScreens()
+            .OrderBy(screen => stage.Places.FindIndex(place => place.Node == screen.Root))
+            .Select(screen => screen.Name)
+            .ToJson();
+        answer["buttons"] = Buttons(stage).ToJson();
+        answer["texts"] = Texts(stage).ToJson();
+        answer["round"] = null;
+        answer["busy"] = false;
+        if (Device.Shell is HeadlessShell shell)
+        {
+            answer["clipboard"] = shell.Clipboard;
+            answer["openedUrls"] = shell.OpenedUrls.ToJson();
+            answer["notifications"] = shell.Notifications.Select(n => new JsonObject { ["title"] = n.Title, ["body"] = n.Body }).ToJson();
+        }
+    }
+
+    /// <summary>Each active object as "path x,y widthxheight".</summary>
+    public static JsonArray Objects() => new Stage().Places
+        .Select(place => (place.Node.Path, Bounds: Stage.Bounds(place)))
+        .Select(node => $"{node.Path} {node.Bounds.X:0},{node.Bounds.Y:0} {node.Bounds.Width:0}x{node.Bounds.Height:0}")
+        .ToJson();
+
+    private static IEnumerable<JsonObject> Buttons(Stage stage)
+    {
+        foreach (var place in stage.Places)
+        {
+            if (place.Node.Get<Button>() is { IsActive: true, Interactable: true } && !Targets.IsCardOrPile(place.Node)
+                && stage.Reach(place) is { } point)
+            {
+                yield return new JsonObject { ["path"] = place.Node.Path, ["x"] = (int)point.X, ["y"] = (int)point.Y };
+            }
+        }
+    }
+
+    private static IEnumerable<JsonObject> Texts(Stage stage)
+    {
+        foreach (var place in stage.Places)
+        {
+            if (place.Node.Get<Text>() is { IsActive: true, Value.Length: > 0 } text
+                && place.Tint.A * text.Alpha > kInvisibleAlpha && !Stage.VisibleBounds(place).IsEmpty)
+            {
+                yield return new JsonObject { ["path"] = place.Node.Path, ["text"] = text.Value, ["fits"] = text.Fits };
+            }
+        }
+    }
+}
