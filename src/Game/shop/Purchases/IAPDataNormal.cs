@@ -1,0 +1,7 @@
+namespace Solitaire;
+
+/// <summary>A coin pack.</summary>
+public sealed class IAPDataNormal : IAPData
+{
+    public int coinNum { get; init; }
+}

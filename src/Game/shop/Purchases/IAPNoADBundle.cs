@@ -1,0 +1,9 @@
+namespace Solitaire;
+
+/// <summary>A product that removes ads for good, with or without coins on top.</summary>
+public sealed class IAPNoADBundle : IAPData
+{
+    public IAPNoADBundle() => isConsumedIAP = false;
+
+    public int coinNum { get; init; }
+}
