@@ -9,6 +9,8 @@ public partial class GameDefines
 
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
     {
+        [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
+        [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
     };
 
     public static Dictionary<UINotificationName, Func<GameObject>> AllUINotifications { get; } = new()
@@ -21,6 +23,8 @@ public partial class GameDefines
 
     public static Dictionary<UIGlobalControlName, Func<GameObject>> AllUIGlobalControls { get; } = new()
     {
+        [UIGlobalControlName.ControlBlock] = ControlBlock.Template,
+        [UIGlobalControlName.BackExitDialog] = BackExitDialog.Template,
     };
 
     public static Dictionary<UIComponentName, Func<GameObject>> AllUIComponents { get; } = new()

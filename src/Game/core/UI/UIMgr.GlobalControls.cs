@@ -17,6 +17,9 @@ partial class UIMgr
             m_dicOpendGlobalControl[uiName] = control = GameObject.Create(template, m_globalControlsContainer);
         }
 
+        // What comes up last has the back key, so it must also be on top.
+        if (!control.Active)
+            control.BringToFront();
         SetOpeningCount(uiName, GetGlobalControlOpeningCount(uiName) + 1);
         return control;
     }
@@ -32,11 +35,8 @@ partial class UIMgr
     /// <summary>The control, also while it is hidden; null when it was never opened.</summary>
     public GameObject? GetOpenedGlobalControl(UIGlobalControlName uiName) => m_dicOpendGlobalControl.GetValueOrDefault(uiName);
 
-    private static GameObject GlobalCanvas()
-    {
-        var canvas = new GameObject("UIGlobal") { IsPersistent = true };
-        return canvas;
-    }
+    private static GameObject GlobalCanvas() =>
+        Kit.Screen("UIGlobal", SortingLayer.SystemLayer, 0).With(new OrientatableCanvas()).Configure(root => root.IsPersistent = true);
 
     private void SetOpeningCount(UIGlobalControlName uiName, int count)
     {

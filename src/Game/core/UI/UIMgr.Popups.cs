@@ -14,6 +14,7 @@ partial class UIMgr
         if ((open ?? CreatePopup(m_dicOpendDialog, uiName, GameDefines.GetUIDialog(uiName), counted: true)) is not { } dialog)
             return null;
 
+        dialog.Get<Dialog>()?.DialogName = uiName;
         openActionCallBack?.Invoke(dialog);
         if (open == null)
             EventSystem.S.Send(UIPageMessage.UIDialogDidShow, uiName);
@@ -56,6 +57,8 @@ partial class UIMgr
     public GameObject? GetOpenedUINotificationByName(UINotificationName uiName) =>
         Living(m_dicOpendNotification.GetValueOrDefault(uiName));
 
+    private static Canvas? PopupCanvas(GameObject element) => element.Get<Canvas>() is { Layer: SortingLayer.PopupLayer } canvas ? canvas : null;
+
     private GameObject? CreatePopup<TName>(Dictionary<TName, GameObject> open, TName name, Func<GameObject>? template, bool counted)
         where TName : Enum
     {
@@ -63,14 +66,22 @@ partial class UIMgr
             return null;
 
         open[name] = element;
-        if (counted)
-            m_popupCount++;
+        if (PopupCanvas(element) is { } canvas)
+            canvas.Order = counted ? ++m_popupCount : m_popupCount + 1;
         return element;
     }
 
     private void ReleaseOrder(GameObject closed, IEnumerable<GameObject> stillOpen, bool counted)
     {
+        if (PopupCanvas(closed) == null)
+            return;
+
         if (counted)
             m_popupCount--;
+        foreach (var element in stillOpen)
+        {
+            if (PopupCanvas(element) is { } canvas && canvas.Order > m_popupCount)
+                canvas.Order--;
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Solitaire;
 
 /// <summary>Opens and closes every screen element by its name, and keeps the back-key handlers.</summary>
-public sealed partial class UIMgr : TSingleton<UIMgr>
+public sealed partial class UIMgr : TSingleton<UIMgr>, CommonUIMgrDelegate
 {
     /// <summary>The scene's canvas, under which pages, dialogs, notifications and effects go. Null once it is destroyed.</summary>
     public GameObject? uiCanvas
@@ -35,6 +35,17 @@ public sealed partial class UIMgr : TSingleton<UIMgr>
     /// <summary>Only shows the gain: the caller has credited the coins. From the world origin no tokens fly.</summary>
     public void AddCoins(int coins, Vector2 startPosition, Action? finishedCallback, bool bAutoHide, bool bShowText) =>
         EventSystem.S.Send(UICommonMessage.RefreshCoins, coins, startPosition, finishedCallback, bAutoHide, bShowText);
+
+    public void ShowAlert(string? titleText, string contentText, string? doneButtonText, Action? doneCallback, bool hideClose) =>
+        CommonAlertDialog.Show(titleText, contentText, doneButtonText, doneCallback, hideClose);
+
+    public void BlockControl(bool b)
+    {
+        if (b)
+            ControlBlock.Show();
+        else
+            ControlBlock.Hide();
+    }
 
     private static GameObject? Living(GameObject? element) => element is { IsAlive: true } ? element : null;
 

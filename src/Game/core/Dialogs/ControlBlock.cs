@@ -1,0 +1,22 @@
+namespace Solitaire;
+
+/// <summary>An invisible sheet that swallows all clicks until it has been hidden as often as it was shown.</summary>
+public sealed class ControlBlock : Component
+{
+    private Action? m_clickedCallback;
+
+    public static GameObject Template() =>
+        Kit.Root<ControlBlock>(block => [Kit.Layer("Sheet").AsButton("Sheet", block.OnClick).Configure(sheet => sheet.Reacts = false)]);
+
+    /// <summary>The callback replaces any earlier one; a click never hides the sheet.</summary>
+    public static void Show(Action? clickCallback = null) =>
+        UIMgr.S.OpenGlobalControl(UIGlobalControlName.ControlBlock)?.Require<ControlBlock>().m_clickedCallback = clickCallback;
+
+    public static void Hide()
+    {
+        UIMgr.S.GetOpenedGlobalControl(UIGlobalControlName.ControlBlock)?.Require<ControlBlock>().m_clickedCallback = null;
+        UIMgr.S.CloseGlobalControl(UIGlobalControlName.ControlBlock);
+    }
+
+    private void OnClick() => m_clickedCallback?.Invoke();
+}

@@ -1,0 +1,13 @@
+using System.Text.RegularExpressions;
+
+namespace Solitaire;
+
+/// <summary>Lets a text name small pictures as "#coin#".</summary>
+public static partial class InlineIcons
+{
+    /// <summary>Rewrites the names into the tags that a label draws.</summary>
+    public static string Expand(string text) => IconName().Replace(text, "<sprite=$1>");
+
+    [GeneratedRegex("#(coin|star|exp|crown|wand)#")]
+    private static partial Regex IconName();
+}

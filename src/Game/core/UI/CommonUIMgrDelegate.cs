@@ -1,0 +1,7 @@
+namespace Solitaire;
+
+/// <summary>What the ad and purchase code may ask of the user interface.</summary>
+public interface CommonUIMgrDelegate
+{
+    void ShowAlert(string? titleText, string contentText, string? doneButtonText, Action? doneCallback, bool hideClose);
+}

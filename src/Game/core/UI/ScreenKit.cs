@@ -1,0 +1,32 @@
+namespace Solitaire;
+
+/// <summary>The roots of the templates that <see cref="UIMgr"/> opens. Each covers the canvas and carries a new T.</summary>
+public static class ScreenKit
+{
+    extension(Kit)
+    {
+        /// <summary>A dialog: its content, usually a panel, pops up over a mask that blocks everything behind.</summary>
+        public static GameObject Dialog<T>(Func<T, INode> content) where T : Component, new() => Kit.Dialog<T>(d => [content(d)]);
+
+        /// <summary>A dialog of several parts, which place themselves on the screen.</summary>
+        public static GameObject Dialog<T>(Func<T, INode?[]> content) where T : Component, new() =>
+            Masked(content).Sorted(SortingLayer.PopupLayer);
+
+        /// <summary>A global control that looks like a dialog.</summary>
+        public static GameObject GlobalDialog<T>(Func<T, INode> content) where T : Component, new() => Masked<T>(d => [content(d)]);
+
+        /// <summary>A notification, or a dialog with its own mask and entrance: stacked with the dialogs, and nothing more.</summary>
+        public static GameObject Popup<T>(Func<T, INode?[]> content) where T : Component, new() =>
+            Kit.Root(content).Sorted(SortingLayer.PopupLayer);
+
+        /// <summary>An effect above all dialogs.</summary>
+        public static GameObject Effect<T>(Func<T, INode?[]> content) where T : Component, new() =>
+            Kit.Root(content).Sorted(SortingLayer.EffectLayer);
+    }
+
+    private static GameObject Masked<T>(Func<T, INode?[]> children) where T : Component, new()
+    {
+        var content = Kit.Layer("Content");
+        return Kit.Root<T>(screen => [Kit.Dim(), content.Holding(children(screen))]).With(new PopIn(content));
+    }
+}
