@@ -20,7 +20,7 @@ internal static class ContentSources
 
     public static List<AssetSource> Collect(string contentFolder)
     {
-        List<AssetSource> sources = [.. Files(contentFolder), .. GeneratedArt(contentFolder)];
+        List<AssetSource> sources = [.. Files(contentFolder), .. GeneratedArt(contentFolder), .. SoundBook.Synthesise()];
         sources.Add(LocalBundleList(sources));
         return sources;
     }
