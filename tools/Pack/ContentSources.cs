@@ -18,9 +18,11 @@ internal static class ContentSources
         ("resources", _ => kResourceBundle),
     ];
 
-    public static List<AssetSource> Collect(string contentFolder)
+    public static List<AssetSource> Collect(string contentFolder, bool filesOnly)
     {
-        List<AssetSource> sources = [.. Files(contentFolder), .. GeneratedArt(contentFolder), .. SoundBook.Synthesise()];
+        List<AssetSource> sources = [.. Files(contentFolder)];
+        if (!filesOnly)
+            sources.AddRange([.. GeneratedArt(contentFolder), .. SoundBook.Synthesise()]);
         sources.Add(LocalBundleList(sources));
         return sources;
     }

@@ -13,11 +13,13 @@ public sealed partial class UpdateMgr
 
     private Dictionary<string, string>? m_abHashInfo;
     private bool abHashInfoNeedRetry;
-    private int abHashInfoRetryTimes;
     private float abHashInfoRetryCooldown;
 
+    /// <summary>Failed attempts since the network last came back.</summary>
+    public int abHashInfoRetryTimes { get; private set; }
+
     /// <summary>Asks the server for a newer hash list.</summary>
-    public void UpdateABHashInfo() => StartRoutine(DownloadHashInfo());
+    public Routine UpdateABHashInfo() => StartRoutine(DownloadHashInfo());
 
     /// <summary>The hash of each bundle, by name.</summary>
     public IReadOnlyDictionary<string, string> GetABHashInfo()
