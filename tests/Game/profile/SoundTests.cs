@@ -34,6 +34,17 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void TheSettingIsReadWhenTheClipIsReady()
+    {
+        SFXMgr.S.Game(GameSound.Move);
+        DataMgr.S.settings.sound = false;
+        RunFrames();
+
+        Assert.Empty(m_played);
+        Assert.True(ABRes.ResMgr.S.AssetBundleIsLoaded("audio/move"));
+    }
+
+    [Fact]
     public void TheSourceIsPausedResumedStoppedAndFoundAgainInANewScene()
     {
         var sounds = SFXMgr.S;

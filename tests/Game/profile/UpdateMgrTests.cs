@@ -64,8 +64,8 @@ public sealed class UpdateMgrTests : EngineTest
     public void AfterTwoFailuresTheOtherRootIsAskedAndBecomesThePreferredOne()
     {
         m_delivery.Answer = _ => new Reply(200, Encoding.UTF8.GetBytes(kList));
-        RunSeconds(1);
         Updater.UpdateABHashInfo();
+        RunSeconds(1);
         for (int failures = 1; failures <= 2; failures++)
         {
             AwaitNetwork(() => Updater.abHashInfoRetryTimes == failures);
@@ -211,7 +211,11 @@ public sealed class UpdateMgrTests : EngineTest
         AwaitNetwork(() => !routine.IsRunning);
     }
 
-    private void Connect() => BundleCache.Roots = [m_storage.Url, m_delivery.Url];
+    private void Connect()
+    {
+        Preferences.Open(DataFolder);
+        BundleCache.Roots = [m_storage.Url, m_delivery.Url];
+    }
 
     private void Restart()
     {

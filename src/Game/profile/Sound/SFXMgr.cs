@@ -21,7 +21,8 @@ public sealed class SFXMgr : TSingleton<SFXMgr>
 
     public void PlaySound(SoundClip audioClip)
     {
-        FindSource()?.Play(audioClip);
+        if (CommonDataMgr.S.isOpenSound)
+            FindSource()?.Play(audioClip);
     }
 
     public void Stop() => FindSource()?.Stop();

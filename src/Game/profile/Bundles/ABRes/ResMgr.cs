@@ -33,11 +33,11 @@ public sealed partial class ResMgr : PersistentLoader<ResMgr>
 
     public void SetABCached(string abName)
     {
-        Preferences.SetInt(kCacheInfoKey + abName, 1);
-        Preferences.Save();
+        PlayerPrefsMgr.SetInt(kCacheInfoKey + abName, 1, backup: false);
+        PlayerPrefsMgr.Save(directly: false);
     }
 
-    private static int GetAbCacheInfo(string abName) => Preferences.GetInt(kCacheInfoKey + abName, 0);
+    private static int GetAbCacheInfo(string abName) => PlayerPrefsMgr.GetInt(kCacheInfoKey + abName, 0);
 
     private Bundle? OpenOrLocal(string abName) => AssetBundleIsLoaded(abName) || LoadABAsync(abName) ? assetBundles[abName] : null;
 
