@@ -8,6 +8,7 @@ public static class CommandLine
 {
     private const int kCannotStart = 1;
     private const int kBadUsage = 2;
+    private const StringSplitOptions kCompact = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
     public static Option<string> DataFolderOption() =>
         new("--data-dir") { Description = "The folder that holds progress and settings", HelpName = "DIR" };
@@ -51,7 +52,7 @@ public static class CommandLine
 
     private static int Fail(string message, int exitCode)
     {
-        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n', '\t'], kCompact)));
         return exitCode;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -34,6 +35,7 @@ internal sealed class Commands
             ["pause"] = (_, _) => App.Pause(),
             ["resume"] = (_, _) => App.Resume(),
             ["quit"] = (_, _) => App.Quit(),
+            ["store"] = (args, _) => Store(args.Word(), args.Rest()),
             ["state"] = (_, answer) => StateReport.AddTo(answer, game),
             ["tree"] = (_, answer) => answer["objects"] = StateReport.Objects(),
             ["shot"] = (args, _) => Screenshot.Save(args.LastWord()),
@@ -76,5 +78,14 @@ internal sealed class Commands
         if (!App.IsRunning)
             answer["quit"] = true;
         return answer.ToJsonString(s_format);
+    }
+
+    private static void Store(string key, string value)
+    {
+        if (int.TryParse(value, CultureInfo.InvariantCulture, out int number))
+            Preferences.SetInt(key, number);
+        else
+            Preferences.SetString(key, value);
+        Preferences.Save();
     }
 }

@@ -81,7 +81,7 @@ internal sealed class PlaytestProcess : IDisposable
     public void Dispose()
     {
         m_process.Kill();
-        m_process.WaitForExit();
+        WaitForExit();
     }
 
     private void ReadAnswers()
