@@ -15,6 +15,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no output; the game is then silent.</summary>
     public static AudioDevice? Open()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.kSampleRate };
@@ -26,6 +27,21 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(m_stream);
+
+    /// <summary>On a machine without a sound card ALSA would fill the terminal with complaints.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
 
     /// <summary>Runs on the audio thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
