@@ -13,7 +13,8 @@ internal static class CardStock
     public static Vector2 HalfSize { get; } = new(kWidth / 2, kHeight / 2);
 
     public static string Outline(float inset) => Shapes.Box(
-        inset - kWidth / 2, inset - kHeight / 2, kWidth - 2 * inset, kHeight - 2 * inset, Math.Max(kRadius - inset, kMinInsetRadius));
+        inset - kWidth / 2, inset - kHeight / 2, kWidth - 2 * inset, kHeight - 2 * inset,
+        Math.Max(kRadius - inset, kMinInsetRadius));
 
     public static string Blank(string paint = kPaper) => Fill(Outline(0), paint) + Stroke(Outline(0.6f), kBlack, 1.2f, 0.34f);
 

@@ -3,8 +3,9 @@ namespace Solitaire.Pack;
 /// <summary>Path data. The fixed shapes are about 100 across and centred on the origin.</summary>
 internal static class Shapes
 {
-    public const string kSpade = "M0-50C6-39 19-28 29-19C39-10 45-2 45 9C45 22 36 31 24 31C15 31 8 27 4 20C5 33 9 42 18 47V50H-18V47"
-        + "C-9 42-5 33-4 20C-8 27-15 31-24 31C-36 31-45 22-45 9C-45-2-39-10-29-19C-19-28-6-39 0-50Z";
+    public const string kSpade = "M0-50C6-39 19-28 29-19C39-10 45-2 45 9C45 22 36 31 24 31C15 31 8 27 4 20"
+        + "C5 33 9 42 18 47V50H-18V47C-9 42-5 33-4 20C-8 27-15 31-24 31C-36 31-45 22-45 9"
+        + "C-45-2-39-10-29-19C-19-28-6-39 0-50Z";
 
     public const string kHeart = "M0 48C-6 37-20 24-31 13C-42 2-48-8-48-21C-48-36-38-46-25-46C-13-46-4-39 0-27"
         + "C4-39 13-46 25-46C38-46 48-36 48-21C48-8 42 2 31 13C20 24 6 37 0 48Z";
@@ -26,7 +27,8 @@ internal static class Shapes
     {
         float across = width - 2 * radius, down = height - 2 * radius;
         string Corner(int dx, int dy) => radius > 0 ? $"a{radius} {radius} 0 0 1 {dx * radius} {dy * radius}" : "";
-        return $"M{x + radius} {y}h{across}{Corner(1, 1)}v{down}{Corner(-1, 1)}h{-across}{Corner(-1, -1)}v{-down}{Corner(1, -1)}Z";
+        return $"M{x + radius} {y}h{across}{Corner(1, 1)}v{down}{Corner(-1, 1)}"
+            + $"h{-across}{Corner(-1, -1)}v{-down}{Corner(1, -1)}Z";
     }
 
     public static string Lozenge(float halfWidth, float halfHeight) =>

@@ -8,7 +8,8 @@ internal sealed partial class SharedDrawings(string contentFolder)
 {
     /// <summary>The path data of one element of a drawing in art/_shared.</summary>
     public string PathData(string name, string id) =>
-        Load("_shared/" + name).Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id)?.Attribute("d")?.Value
+        Load("_shared/" + name).Descendants()
+            .FirstOrDefault(element => element.Attribute("id")?.Value == id)?.Attribute("d")?.Value
         ?? throw new ContentException(name, $"has no path \"{id}\"");
 
     /// <summary>The contents of any picture under art.</summary>
@@ -24,7 +25,8 @@ internal sealed partial class SharedDrawings(string contentFolder)
         root.Descendants().Where(element => element.Attribute("class") is { } only && !shown.Contains(only.Value)).Remove();
         return ColourVariable().Replace(
             string.Concat(root.Elements()),
-            match => colours.GetValueOrDefault(match.Groups[1].Value) ?? throw new ContentException(name, $"{match} has no colour"));
+            match => colours.GetValueOrDefault(match.Groups[1].Value)
+                ?? throw new ContentException(name, $"{match} has no colour"));
     }
 
     private XElement Load(string path) => XElement.Load(Path.Combine(contentFolder, "art", path + ".svg"));

@@ -15,7 +15,8 @@ internal sealed partial class CardBacks
             Fill(i % 4 == 0 ? kGlint : Circle(14), kMoonlight, 0.85f), 0.04f + random.NextSingle() * 0.06f));
         string dial = Outlined(Circle(43), "#1B1F5C", kGilt, 1.2f) + Around(36, Stroke("M0-39V-36.5", kGilt, 0.7f))
             + Around(4, At(0, -43, Fill(kGlint, kMoonlight), 0.2f));
-        string moon = Fill("M6-27A27.6 27.6 0 1 0 25 12A22.5 22.5 0 0 1 6-27Z", kMoonlight) + At(12, -7, Fill(kGlint, kMoonlight), 0.18f);
+        string moon = Fill("M6-27A27.6 27.6 0 1 0 25 12A22.5 22.5 0 0 1 6-27Z", kMoonlight)
+            + At(12, -7, Fill(kGlint, kMoonlight), 0.18f);
         return Sky("#141646", "#30368F", "#141646") + stars + Border("#141646", kGilt) + dial + moon;
     }
 

@@ -60,7 +60,8 @@ internal sealed partial class CardBacks : IArtGenerator
     {
         const string kForest = "#0A4038";
 
-        string ribs = Repeat(7, i => At(0, 17, Stroke("M0 0V-" + (30 - Math.Abs(i - 3) * 1.1f), kGilt, 0.6f, 0.8f), degrees: (i - 3) * 10));
+        string ribs = Repeat(7, i =>
+            At(0, 17, Stroke("M0 0V-" + (30 - Math.Abs(i - 3) * 1.1f), kGilt, 0.6f, 0.8f), degrees: (i - 3) * 10));
         string fan = Outlined(Circle(17), "url(#fan)", kGilt, 1.1f) + ribs;
         string badge = Outlined(Lozenge(36, 52), kForest, kGilt, 1.8f) + Stroke(Lozenge(30, 43.5f), kGilt, 0.7f)
             + At(0, -1, Fill(kClub, kGilt), 0.32f);
@@ -83,7 +84,8 @@ internal sealed partial class CardBacks : IArtGenerator
 
         string rays = Around(48, Stroke("M0-40V-140", kGilt, 0.7f, 0.7f));
         string steps = Repeat(3, i => Outlined(Lozenge(58 - 7 * i, 88 - 10.5f * i), kJet, kGilt, i == 0 ? 1.8f : 0.7f));
-        string corner = At(62, -99, Outlined(Circle(22), kJet, kGilt, 1.2f) + Stroke(Circle(17), kGilt, 0.6f) + Fill(Circle(11), kGilt));
+        string corner = At(62, -99, Outlined(Circle(22), kJet, kGilt, 1.2f) + Stroke(Circle(17), kGilt, 0.6f)
+            + Fill(Circle(11), kGilt));
         string emblem = At(0, -2, Fill(kSpade, "url(#leaf)"), 0.48f) + Around(2, At(0, -44, Fill(Lozenge(4, 7), kGilt)));
         return LinearGradient("leaf", 0.6f, 1, "#FBE9AE", "#C4922E") + Ground("#30323C", kJet) + rays + steps
             + Around(2, Mirrored(corner)) + Border(kJet, kGilt) + emblem;
@@ -94,7 +96,8 @@ internal sealed partial class CardBacks : IArtGenerator
         const string kCoral = "#E5564A";
 
         string flower = At(0, 0, Around(4, Fill(Leaf(15.5f, 8), "#FFF", 0.26f)), degrees: 45);
-        string suits = Repeat(4, i => At(Polar(16, 90 * i).X, Polar(16, 90 * i).Y, Fill(Suits[i], i % 2 == 0 ? "#24324A" : kCoral), 0.17f));
+        string suits = Repeat(4, i =>
+            At(Polar(16, 90 * i).X, Polar(16, 90 * i).Y, Fill(Suits[i], i % 2 == 0 ? "#24324A" : kCoral), 0.17f));
         return Sky("#F47B5F", "#D9404A") + AllOver(44, 22, flower + At(22, 0, flower)) + Border(kCoral, "#FFE3D8")
             + Outlined(Circle(38), kCoral, "#FFE3D8", 1.2f) + Fill(Circle(33), "#FFF") + suits;
     }

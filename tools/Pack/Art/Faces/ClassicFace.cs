@@ -10,7 +10,7 @@ internal sealed class ClassicFace() : CardFace("1")
     protected override Lettering Lettering { get; } = new("ranks_slab", CapHeight: 49, Weight: 0.6f);
 
     protected override string Pip(int suit) =>
-        (IsRed(suit) ? LinearGradient("ink", 0.5f, 1, "#DA2F3D", "#B81A28") : LinearGradient("ink", 0.5f, 1, "#353C4A", "#14171D"))
+        LinearGradient("ink", 0.5f, 1, IsRed(suit) ? ["#DA2F3D", "#B81A28"] : ["#353C4A", "#14171D"])
         + At(0, 0, Fill(Shapes.Suits[suit], "url(#ink)"), 1.08f);
 
     protected override CourtColours Costume(bool isRed) =>

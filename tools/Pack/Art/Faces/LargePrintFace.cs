@@ -14,7 +14,7 @@ internal sealed class LargePrintFace() : CardFace("2")
     protected override Lettering Lettering { get; } =
         new("ranks_round", CapHeight: 56, Weight: 11, IsCentreLines: true) { Top = 3, Left = 3, MaxGlyphWidth = 50 };
 
-    protected override string Pip(int suit) => At(0, 0, Fill(Shapes.Suits[suit], ColourOf(suit)), 1.22f);
+    protected override string Pip(int suit) => At(0, 6, Fill(Shapes.Suits[suit], ColourOf(suit)), 1.2f);
 
     protected override CourtColours Costume(bool isRed) => isRed ? new(Red, "#8C1020", Black) : new("#2B3342", "#5C6C88", Black);
 
@@ -24,6 +24,7 @@ internal sealed class LargePrintFace() : CardFace("2")
 
         string panel = Shapes.Box(1.5f, 1.5f, kCentreWidth - 3, kCentreHeight - 3, 7);
         string closeUp = At(kCentreWidth * (1 - kZoom) / 2, -1, portrait, kZoom);
-        return Clipped("panel", panel, Fill(panel, isRed ? "#FFD5D2" : "#D5DCE8") + closeUp) + Stroke(panel, isRed ? Red : Black, 3);
+        return Clipped("panel", panel, Fill(panel, isRed ? "#FFD5D2" : "#D5DCE8") + closeUp)
+            + Stroke(panel, isRed ? Red : Black, 3);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class ModernFace() : CardFace("b")
     }
 
     protected override CourtColours Costume(bool isRed) =>
-        (isRed ? new CourtColours(Red, "#8F2A3A", Black) : new CourtColours("#34486E", "#1E9E86", Black)) with { IsOutlined = false };
+        new(isRed ? Red : "#34486E", isRed ? "#8F2A3A" : "#1E9E86", Black) { IsOutlined = false };
 
     protected override string Framed(string portrait, bool isRed)
     {

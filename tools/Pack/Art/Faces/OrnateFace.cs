@@ -6,7 +6,8 @@ namespace Solitaire.Pack;
 internal sealed class OrnateFace() : CardFace("3")
 {
     private const string kGilt = "#C79A3B", kInlay = "#EBCB7C";
-    private const string kArch = "M4 134V40Q4 28 16 26C20 8 44 2 67 2S114 8 118 26Q130 28 130 40V134Q130 140 124 140H10Q4 140 4 134Z";
+    private const string kArch =
+        "M4 134V40Q4 28 16 26C20 8 44 2 67 2S114 8 118 26Q130 28 130 40V134Q130 140 124 140H10Q4 140 4 134Z";
     private const string kScroll = "M4 0C14-9 22 5 34 1C44-3 42-13 35-12C30-11 31-5 35-6";
     private const string kTendril = "M0 14C2-2 12-12 20-8C27-4 23 6 17 4C13 2 15-2 18-1";
 
@@ -21,7 +22,8 @@ internal sealed class OrnateFace() : CardFace("3")
         new("ranks_serif", CapHeight: 45, Weight: 1.5f) { Left = 6, Top = 7, MaxGlyphWidth = 44 };
 
     protected override string Paper =>
-        RadialGradient("ivory", "#FFFCF0", "#F4E8C9") + CardStock.Blank("url(#ivory)") + Stroke(CardStock.Outline(4.5f), kGilt, 1.3f);
+        RadialGradient("ivory", "#FFFCF0", "#F4E8C9") + CardStock.Blank("url(#ivory)")
+        + Stroke(CardStock.Outline(4.5f), kGilt, 1.3f);
 
     protected override string Pip(int suit)
     {
@@ -32,7 +34,7 @@ internal sealed class OrnateFace() : CardFace("3")
             + At(0, 2, Fill(Shapes.Leaf(suit == 1 ? 13 : 26, 8), kInlay)) + Fill(Shapes.Circle(2.2f, 0, 20), kInlay);
         string pip = Stroke(shape, kGilt, 8) + Stroke(shape, "#FFF8E2", 4.5f) + Fill(shape, ColourOf(suit))
             + At(0, s_inlays[suit].Y, inlay, s_inlays[suit].Scale);
-        return At(0, -10, pip, 0.98f) + At(0, 57, flourish, 1.15f);
+        return At(0, -4, pip, 0.94f) + At(0, 60, flourish, 1.15f);
     }
 
     protected override CourtColours Costume(bool isRed) =>

@@ -14,7 +14,8 @@ internal sealed partial class TableBackgrounds
         AllOver(200, 150, At(0, 0, Stroke(Ornaments.kOgee, kBlack, 2.5f, 0.07f) + Ornaments.Palmette("#FFC9B0", 0.085f), 2))
         + FineGrain(0.055f);
 
-    private static string Waves() => AllOver(160, 80, Repeat(5, i => Stroke(Crest(i), kWhite, 3, 0.075f - 0.008f * i))) + FineGrain(0.04f);
+    private static string Waves() =>
+        AllOver(160, 80, Repeat(5, i => Stroke(Crest(i), kWhite, 3, 0.075f - 0.008f * i))) + FineGrain(0.04f);
 
     /// <summary>The part of one of a wave's rings that the two waves in front of it leave in sight.</summary>
     private static string Crest(int ring)
@@ -22,7 +23,8 @@ internal sealed partial class TableBackgrounds
         const float kOuter = 80, kRingGap = 15;
 
         float radius = kOuter - kRingGap * ring, distance = kOuter * MathF.Sqrt(2);
-        float hidden = MathF.Acos(Math.Min(1, (radius * radius + distance * distance - kOuter * kOuter) / (2 * radius * distance)));
+        float hidden =
+            MathF.Acos(Math.Min(1, (radius * radius + distance * distance - kOuter * kOuter) / (2 * radius * distance)));
         var end = Polar(radius, 135 - float.RadiansToDegrees(hidden));
         return $"M{-end.X} {end.Y}A{radius} {radius} 0 1 1 {end.X} {end.Y}";
     }
@@ -34,7 +36,8 @@ internal sealed partial class TableBackgrounds
 
     private static string Argyle()
     {
-        const string kStitches = "<path d='M0 0L160 240M160 0L0 240' stroke='#FFF' stroke-opacity='.1' stroke-width='2' stroke-dasharray='9 7'/>";
+        const string kStitches =
+            "<path d='M0 0L160 240M160 0L0 240' stroke='#FFF' stroke-opacity='.1' stroke-width='2' stroke-dasharray='9 7'/>";
 
         return Tiled("argyle", 160, 240, At(80, 120, Fill(Lozenge(80, 120), kBlack, 0.07f)) + kStitches) + FineGrain(0.055f);
     }
@@ -54,7 +57,8 @@ internal sealed partial class TableBackgrounds
             {
                 float y = (vein + Spread(0.5f)) * kWidth / kVeinsPerPlank, sway = MathF.Sin(vein * 0.3f + index);
                 string Bend(int i) => $"S{(i - 0.4f) * kVeinStep} {y + bends[i] * sway} {i * kVeinStep} {y + bends[i] * sway}";
-                return Stroke($"M{-kVeinStep} {y}" + Repeat(bends.Length, Bend), "#261004", 2.4f + Spread(1.6f), 0.11f + Spread(0.07f));
+                string line = $"M{-kVeinStep} {y}" + Repeat(bends.Length, Bend);
+                return Stroke(line, "#261004", 2.4f + Spread(1.6f), 0.11f + Spread(0.07f));
             }
 
             string board = Box(0, 0, kSize, kWidth);
@@ -75,9 +79,11 @@ internal sealed partial class TableBackgrounds
     private static string Dunes()
     {
         string Dune(string crest, string id, string lit, string shade) =>
-            LinearGradient(id, 0.02f, 0.32f, lit, shade) + Fill(crest + $"V{kSize}H0Z", $"url(#{id})") + Stroke(crest, "#FFC896", 2, 0.16f);
+            LinearGradient(id, 0.02f, 0.32f, lit, shade) + Fill(crest + $"V{kSize}H0Z", $"url(#{id})")
+            + Stroke(crest, "#FFC896", 2, 0.16f);
 
-        return LinearGradient("dusk", 0, 1, "#2E1C42", "#4A2545", "#8E4450", "#D0804F") + Fill(Box(0, 0, kSize, 1160), "url(#dusk)")
+        return LinearGradient("dusk", 0, 1, "#2E1C42", "#4A2545", "#8E4450", "#D0804F")
+            + Fill(Box(0, 0, kSize, 1160), "url(#dusk)")
             + Stars(110, 720) + Glow("sun", "#FFC98A", 0.5f) + Fill(Circle(420, 1230, 1060), "url(#sun)")
             + Fill(Circle(74, 1230, 1050), "#F9CE93")
             + Dune("M0 1060C240 980 420 1000 660 1060S1040 1110 1280 1080S1700 980 1920 1040", "far", "#B5624A", "#7A3A45")
@@ -92,6 +98,7 @@ internal sealed partial class TableBackgrounds
 
         var random = new Random(count);
         return Repeat(count, i => At(random.NextSingle() * kSize, random.NextSingle() * height,
-            Fill(i % kOneGlintIn == 0 ? kGlint : Circle(10), kWhite, 0.15f + random.NextSingle() * 0.5f), 0.08f + random.NextSingle() * 0.16f));
+            Fill(i % kOneGlintIn == 0 ? kGlint : Circle(10), kWhite, 0.15f + random.NextSingle() * 0.5f),
+            scale: 0.08f + random.NextSingle() * 0.16f));
     }
 }

@@ -33,7 +33,8 @@ internal sealed partial class TableBackgrounds : IArtGenerator
         {
             string bundle = "background/bg_" + table.Id;
             yield return new(bundle, "card_bg", Picture(table, kSize, shown: kSize, rasterScale: 1));
-            yield return new("background/thumb_" + table.Id, "card_bg_s", Picture(table, kThumbnailSize, table.Swatch, rasterScale: 2));
+            yield return new("background/thumb_" + table.Id, "card_bg_s",
+                Picture(table, kThumbnailSize, table.Swatch, rasterScale: 2));
             yield return new(bundle, "area_bg", PileMarks.Slot(table.MarkColour));
             yield return new(bundle, "area_foundation", PileMarks.Ace(table.MarkColour, drawings));
             yield return new(bundle, "area_hand", PileMarks.Redeal(table.MarkColour));
@@ -49,7 +50,8 @@ internal sealed partial class TableBackgrounds : IArtGenerator
         float corner = (kSize - shown) / 2;
         string light = RadialGradient("light", table.Centre, table.Edge)
             + Fill(Box(corner - kBleed, corner - kBleed, shown + 2 * kBleed, shown + 2 * kBleed), "url(#light)");
-        return Document(size, size, light + table.Pattern(), $"viewBox='{corner} {corner} {shown} {shown}' data-raster='{rasterScale}'");
+        return Document(size, size, light + table.Pattern(),
+            $"viewBox='{corner} {corner} {shown} {shown}' data-raster='{rasterScale}'");
     }
 
     private static string Tiled(string id, float width, float height, string tile) =>
@@ -84,5 +86,6 @@ internal sealed partial class TableBackgrounds : IArtGenerator
 
     private static string FineGrain(float strength) => Fibres("grain", 5000, length: 2.5f, strength);
 
-    private sealed record Table(string Id, string Centre, string Edge, string MarkColour, Func<string> Pattern, float Swatch = kSwatchSize);
+    private sealed record Table(
+        string Id, string Centre, string Edge, string MarkColour, Func<string> Pattern, float Swatch = kSwatchSize);
 }

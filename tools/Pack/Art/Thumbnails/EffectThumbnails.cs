@@ -28,8 +28,10 @@ internal sealed class EffectThumbnails : IArtGenerator
         foreach (var (name, top, bottom, tumbles) in s_effects)
         {
             string particle = At(-kParticleSize / 2, -kParticleSize / 2, drawings.Body($"effect/{name}/particle"));
-            var copies = s_scatter.Select(spot => At(spot.X, spot.Y, "<use href='#particle'/>", spot.Scale, tumbles ? spot.Degrees : 0));
-            yield return Thumbnail.Of("effect/" + name, top, bottom, $"<defs><g id='particle'>{particle}</g></defs>" + string.Concat(copies));
+            var copies = s_scatter.Select(spot =>
+                At(spot.X, spot.Y, "<use href='#particle'/>", spot.Scale, tumbles ? spot.Degrees : 0));
+            string scatter = $"<defs><g id='particle'>{particle}</g></defs>" + string.Concat(copies);
+            yield return Thumbnail.Of("effect/" + name, top, bottom, scatter);
         }
 
         string noEntry = Stroke(Shapes.Circle(44) + "M-31 31L31-31", "#FFF", 9, 0.6f);

@@ -27,7 +27,8 @@ internal sealed class LevelTrophies : IArtGenerator
         foreach (var (index, trophy) in bases.Index())
             yield return new(kBundle, $"Trophy_Base_{index + 1}", Document(kWidth, kHeight, At(kWidth / 2, 0, trophy)));
         foreach (var (index, metal) in s_stars.Index())
-            yield return new(kBundle, $"Trophy_star_{index + 1}", Document(kStarSize, kStarSize, At(kStarSize / 2, 26, FacetedStar(metal))));
+            yield return new(kBundle, $"Trophy_star_{index + 1}",
+                Document(kStarSize, kStarSize, At(kStarSize / 2, 26, FacetedStar(metal))));
         yield return new(kBundle, "Trophy_dz_3_3", Document(kWidth, kRibbonHeight, At(kWidth / 2, 0, Ribbon())));
     }
 
@@ -45,6 +46,7 @@ internal sealed class LevelTrophies : IArtGenerator
 
         string tail = Outlined("M84 20H118L109 40L118 60H84Z", "#22325F", kLine, 2) + Fill("M84 52H98L84 60Z", kLine);
         return LinearGradient("silk", 0, 1, "#31488A", "#1D2A55") + Mirrored(tail)
-            + Outlined(Box(-98, 10, 196, 43, 4), "url(#silk)", kLine, 2) + Stroke("M-94 14.5H94M-94 48.5H94", Metal.Gold.Body, 1.2f, 0.8f);
+            + Outlined(Box(-98, 10, 196, 43, 4), "url(#silk)", kLine, 2)
+            + Stroke("M-94 14.5H94M-94 48.5H94", Metal.Gold.Body, 1.2f, 0.8f);
     }
 }

@@ -3,7 +3,7 @@ using static Solitaire.Pack.Shapes;
 
 namespace Solitaire.Pack;
 
-/// <summary>Six cups of one make, each grander than the last, drawn about the line x = 0 with the plinth's top at y = 208.</summary>
+/// <summary>Six cups of one make, each grander than the last, drawn about the line x = 0.</summary>
 internal sealed record TrophyTier(Metal Bowl, Metal Trim)
 {
     public const int kCups = 6;
@@ -19,7 +19,8 @@ internal sealed record TrophyTier(Metal Bowl, Metal Trim)
         new("M-50 72C-38 92-50 146 0 156C50 146 38 92 50 72Z", 50, kRingHandle, 0.97f) { IsFluted = true },
         new("M-46 72C-54 120-34 150 0 156C34 150 54 120 46 72Z", 46, kScrollHandle, 1) { IsFluted = true, Top = Topper.Lid },
         new("M-52 72C-38 92-58 146 0 156C58 146 38 92 52 72Z", 52, kScrollHandle, 1) { IsFluted = true, Top = Topper.Star },
-        new("M-52 72C-58 122-36 150 0 156C36 150 58 122 52 72Z", 52, kScrollHandle, 1.04f) { IsFluted = true, Top = Topper.Crown },
+        new("M-52 72C-58 122-36 150 0 156C36 150 58 122 52 72Z", 52, kScrollHandle, 1.04f)
+        { IsFluted = true, Top = Topper.Crown },
     ];
 
     private enum Topper { None, Lid, Star, Crown }
@@ -45,7 +46,8 @@ internal sealed record TrophyTier(Metal Bowl, Metal Trim)
         + Outlined(Box(-58, kPlinthTop, 116, 60, 5), "url(#wood)", "#1E1218", kLineWidth) + Trimmed(Box(-68, 266, 136, 11, 4));
 
     private string Stem() =>
-        Trimmed("M-9 152C-6 176-10 192-32 199H32C10 192 6 176 9 152Z") + Trimmed(Box(-16, 163, 32, 10, 5)) + Trimmed(Box(-40, 198, 80, 10, 4));
+        Trimmed("M-9 152C-6 176-10 192-32 199H32C10 192 6 176 9 152Z") + Trimmed(Box(-16, 163, 32, 10, 5))
+        + Trimmed(Box(-40, 198, 80, 10, 4));
 
     private string Handles(Cup cup) => cup.Handle is { } handle
         ? Mirrored(Stroke(handle, Trim.Line, 11) + Stroke(handle, Trim.Body, 7) + Stroke(handle, Trim.Light, 2, 0.8f))
@@ -95,9 +97,10 @@ internal sealed record TrophyTier(Metal Bowl, Metal Trim)
     private string Wing() => Repeat(Feathers, i =>
     {
         int rank = Feathers - 1 - i;
-        float length = 76 + 9 * Feathers - 10 * rank;
-        string feather = $"M0 0C20 {-length * 0.3f} 20 {-length * 0.8f} -4 {-length}C-10 {-length * 0.7f} -10 {-length * 0.3f} 0 0Z";
-        return At(30, 156, Outlined(feather, rank % 2 == 0 ? "#FFF8E1" : "#F9E3A4", Trim.Line, 1.5f), degrees: 35 + 11 * rank);
+        float length = 80 + 9 * Feathers - 10 * rank;
+        string feather =
+            $"M0 0C20 {-length * 0.3f} 20 {-length * 0.8f} -4 {-length}C-10 {-length * 0.7f} -10 {-length * 0.3f} 0 0Z";
+        return At(18, 148, Outlined(feather, rank % 2 == 0 ? "#FFF8E1" : "#F9E3A4", Trim.Line, 1.5f), degrees: 42 + 11 * rank);
     });
 
     private string Halo() => HasHalo
