@@ -53,7 +53,8 @@ public sealed class PackTests : IDisposable
     private string Pack()
     {
         string[] arguments = [s_program, Path.Combine(m_folder, "content"), Output(""), "--files-only"];
-        using var process = Assert.IsType<Process>(Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true }));
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        using var process = Assert.IsType<Process>(Process.Start(start));
         string complaint = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.Equal(complaint == "", process.ExitCode == 0);

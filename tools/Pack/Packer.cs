@@ -7,7 +7,9 @@ internal sealed class Packer(string outputFolder)
 {
     private readonly string m_outputFolder = Path.TrimEndingDirectorySeparator(outputFolder);
 
-    /// <summary>Beside the output, and owned by the packer: pictures already baked, and the names of the bundles written.</summary>
+    /// <summary>
+    /// Beside the output, and owned by the packer: pictures already baked, and the names of the bundles written.
+    /// </summary>
     private string CacheFolder => m_outputFolder + "-cache";
 
     public ILookup<string, BundleEntry> Pack(IReadOnlyList<AssetSource> sources)
@@ -39,7 +41,7 @@ internal sealed class Packer(string outputFolder)
         foreach (var source in bundles)
         {
             if (bundles.Find(other => other.Bundle.StartsWith(source.Bundle + "/", StringComparison.Ordinal)) is { } inner)
-                throw new ContentException(source.Origin, $"\"{source.Bundle}\" is both a bundle and the folder of \"{inner.Bundle}\"");
+                throw new ContentException(source.Origin, $"\"{source.Bundle}\" is also the folder of \"{inner.Bundle}\"");
         }
     }
 

@@ -3,7 +3,7 @@ using Solitaire.Pack;
 
 var content = new Argument<DirectoryInfo>("content") { Description = "The folder of sources." };
 var output = new Argument<DirectoryInfo>("output") { Description = "The folder of bundles." };
-var export = new Option<DirectoryInfo>("--export") { Description = "Also writes pictures as PNG and sounds as WAV, to review them." };
+var export = new Option<DirectoryInfo>("--export") { Description = "Also writes pictures as PNG and sounds as WAV." };
 var filesOnly = new Option<bool>("--files-only") { Description = "Leaves out the generated art and the sounds." };
 
 var command = new RootCommand("Packs the game's content into bundles.") { content, output, export, filesOnly };

@@ -15,9 +15,11 @@ internal static class SvgBaker
     /// <summary>Raise it with any change to what baking produces, so that cached pictures are baked again.</summary>
     private const int kRevision = 1;
 
-    private const int kJpegQuality = 92;
+    private static readonly SKJpegEncoderOptions s_jpeg =
+        new(quality: 92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
-    public static string Version { get; } = $"{kRevision} {typeof(SKSvg).Assembly.FullName} {typeof(SKPicture).Assembly.FullName}";
+    public static string Version { get; } =
+        $"{kRevision} {typeof(SKSvg).Assembly.FullName} {typeof(SKPicture).Assembly.FullName}";
 
     public static BundleEntry Bake(AssetSource source)
     {
@@ -51,7 +53,7 @@ internal static class SvgBaker
         using var bitmap = Draw(picture, pixels);
         using var pixmap = bitmap.PeekPixels();
         using var data = pixmap.ComputeIsOpaque()
-            ? pixmap.Encode(new SKJpegEncoderOptions(kJpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            ? pixmap.Encode(s_jpeg)
             : pixmap.Encode(SKPngEncoderOptions.Default);
         return data?.ToArray() ?? throw new InvalidOperationException($"A bitmap of {pixels} pixels could not be encoded.");
     }

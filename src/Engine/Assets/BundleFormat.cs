@@ -23,7 +23,8 @@ internal static class BundleFormat
         {
             WriteBlock(writer, Encoding.UTF8.GetBytes(entry.Name));
             writer.Write((byte)entry.Kind);
-            foreach (float number in new[] { entry.Size.X, entry.Size.Y, entry.Slice.X, entry.Slice.Y, entry.Slice.Z, entry.Slice.W })
+            var (size, slice) = (entry.Size, entry.Slice);
+            foreach (float number in new[] { size.X, size.Y, slice.X, slice.Y, slice.Z, slice.W })
                 writer.Write(number);
             WriteBlock(writer, entry.Data);
         }

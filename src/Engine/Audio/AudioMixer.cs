@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Sums the playing voices for whoever drives the audio device. Without a device nothing asks, and all is silent.</summary>
+/// <summary>
+/// Sums the playing voices for whoever drives the audio device. Without a device nothing asks, and all is silent.
+/// </summary>
 public static class AudioMixer
 {
     public const int kSampleRate = BundleFormat.kSampleRate;

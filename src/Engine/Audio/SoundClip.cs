@@ -11,5 +11,6 @@ public sealed class SoundClip(string name, short[] samples)
 
     internal ReadOnlySpan<short> Samples => samples;
 
-    internal static SoundClip FromPcm(string name, ReadOnlySpan<byte> bytes) => new(name, MemoryMarshal.Cast<byte, short>(bytes).ToArray());
+    internal static SoundClip FromPcm(string name, ReadOnlySpan<byte> bytes) =>
+        new(name, MemoryMarshal.Cast<byte, short>(bytes).ToArray());
 }

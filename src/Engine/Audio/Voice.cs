@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>One playing of a clip. The main thread says what it wants; the mixer's thread glides there, so nothing clicks.</summary>
+/// <summary>
+/// One playing of a clip. The main thread says what it wants; the mixer's thread glides there, so nothing clicks.
+/// </summary>
 public sealed class Voice
 {
     private const float kGlideSeconds = 0.01f;

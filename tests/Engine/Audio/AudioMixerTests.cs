@@ -24,7 +24,8 @@ public sealed class AudioMixerTests : EngineTest
         var player = new GameObject("Player").Add<SoundPlayer>();
         player.Play(s_quarter);
         List<float> heard = [.. Pull(100)];
-        foreach (var (change, level) in new (Action, double)[] { (player.Pause, 0), (player.Resume, 0.25), (player.GameObject.Destroy, 0) })
+        (Action, double)[] steps = [(player.Pause, 0), (player.Resume, 0.25), (player.GameObject.Destroy, 0)];
+        foreach (var (change, level) in steps)
         {
             change();
             heard.AddRange(Pull(level == 0 ? kLength * 2 : 1000));

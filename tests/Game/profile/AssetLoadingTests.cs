@@ -11,7 +11,8 @@ public sealed class AssetLoadingTests : EngineTest
     [InlineData(4096, "170460f9ce94740911cb8b697d414076")]
     public void TheKeystreamMatchesAnIndependentTool(int position, string keystream)
     {
-        using var zeros = new AesStream(new MemoryStream(new byte[position + keystream.Length / 2]), s_salt) { Position = position };
+        using var zeros = new AesStream(new MemoryStream(new byte[position + keystream.Length / 2]), s_salt);
+        zeros.Position = position;
         var buffer = new byte[keystream.Length / 2 + 4];
 
         Assert.Equal(keystream.Length / 2, zeros.Read(buffer, 2, buffer.Length - 2));
@@ -27,7 +28,8 @@ public sealed class AssetLoadingTests : EngineTest
         using (var cipher = new AesStream(File.Create(secret), s_salt))
             cipher.Write(File.ReadAllBytes(plain));
 
-        static string? Read(string path, string name) => AesStream.AssetBundleDecryption(path, name, "datas")?.Load<string>("note");
+        static string? Read(string path, string name) =>
+            AesStream.AssetBundleDecryption(path, name, "datas")?.Load<string>("note");
         Assert.Equal("hello", Read(plain, "art"));
         Assert.Equal("hello", Read(secret, "datas/game"));
         Assert.Null(Read(secret, "datas/ad"));

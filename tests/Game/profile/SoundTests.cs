@@ -57,7 +57,8 @@ public sealed class SoundTests : EngineTest
         var source = new GameObject("Canvas").Add<SoundPlayer>();
         sounds.Effect(EffectSound.SpinLoop);
         RunFrames();
-        foreach (var (call, isPlaying) in new (Action, bool)[] { (sounds.Pause, false), (sounds.Resume, true), (sounds.Stop, false) })
+        (Action, bool)[] steps = [(sounds.Pause, false), (sounds.Resume, true), (sounds.Stop, false)];
+        foreach (var (call, isPlaying) in steps)
         {
             call();
             Assert.Equal(isPlaying, source.IsPlaying);

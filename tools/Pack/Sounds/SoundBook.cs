@@ -8,7 +8,9 @@ namespace Solitaire.Pack;
 /// </summary>
 internal static class SoundBook
 {
-    /// <summary>For sounds that are heard all the time, and for noise, which seems louder than a note of the same level.</summary>
+    /// <summary>
+    /// For sounds that are heard all the time, and for noise, which seems louder than a note of the same level.
+    /// </summary>
     private const double kQuiet = -4;
 
     private const double kNormal = -2;
@@ -19,7 +21,8 @@ internal static class SoundBook
     private static readonly Recipe[] s_recipes =
     [
         new("Tap", kQuiet, t => t.Notes(Wood, "G5").Slide(520, 390, 0.07, gain: 0.5)),
-        new("OpenDialog", kQuiet, t => t.Rustle(600, 1500, 0.14, gain: 0.25).Notes(Marimba, "G4 C5", 0.01, every: 0.06).Room(0.2)),
+        new("OpenDialog", kQuiet, t => t
+            .Rustle(600, 1500, 0.14, gain: 0.25).Notes(Marimba, "G4 C5", 0.01, every: 0.06).Room(0.2)),
         new("CloseDialog", kQuiet, t => t.Rustle(1400, 600, 0.12, gain: 0.25).Notes(Marimba, "C5 G4", every: 0.055, fade: 0.8)),
 
         // The first card lands after 0.3 s, the last after 0.72 s, and then seven turn over.
@@ -28,7 +31,8 @@ internal static class SoundBook
             .Repeat(8, i => t.Slide(230, 150, 0.05, at: 0.3 + i * 0.06, gain: 0.25))
             .Flip(at: 0.78, gain: 0.7)),
         new("Move", kQuiet, t => t.Rustle(1900, 1000, 0.11, gain: 0.7, peak: 0.35).Land(at: 0.06)),
-        new("Error", kQuiet, t => t.Slide(300, 240, 0.11).Slide(250, 196, 0.15, at: 0.1).Notes(Wood, "D4 B3", every: 0.1, gain: 0.6)),
+        new("Error", kQuiet, t => t
+            .Slide(300, 240, 0.11).Slide(250, 196, 0.15, at: 0.1).Notes(Wood, "D4 B3", every: 0.1, gain: 0.6)),
         new("Hint", kQuiet, t => t.Slide(520, 900, 0.09).Notes(Marimba, "A5", at: 0.045, gain: 0.35)),
         new("FlipCardHint", kQuiet, t => t.Flip(gain: 0.5).Notes(Celesta, "E5 A5", at: 0.05, every: 0.09, gain: 0.6).Room(0.3)),
         .. kComboScale.Split(' ').Select((note, step) => new Recipe($"CollectionComb{step + 1}", kNormal, t => t
@@ -52,7 +56,8 @@ internal static class SoundBook
         new("ReduceCoin", kNormal, t => t.Notes(Coin, "G6 E6 C6 G5", every: 0.07, fade: 0.9).Room(0.25)),
         new("AddExp", kNormal, t => t.Notes(Harp, "G4 A4 C5 D5 E5 G5 A5", every: 0.07, gain: 0.7, fade: 1.04).Room(0.35)),
         new("AddDailyGoalExp", kNormal, t => t.Notes(Marimba, "E5 G5 A5", every: 0.07).Notes(Celesta, "C6", at: 0.21).Room(0.35)),
-        new("DealADCards", kQuiet, t => t.Rustle(900, 2000, 0.2, peak: 0.45).Rustle(1700, 1200, 0.05, at: 0.13, gain: 0.5, peak: 0.1)),
+        new("DealADCards", kQuiet, t => t
+            .Rustle(900, 2000, 0.2, peak: 0.45).Rustle(1700, 1200, 0.05, at: 0.13, gain: 0.5, peak: 0.1)),
         new("FlipADCard", kNormal, t => t.Flip().Notes(Celesta, "G5 C6", at: 0.12, every: 0.07, gain: 0.6).Room(0.3)),
         new("KnockSeal", kNormal, t => t
             .Slide(210, 95, 0.18).Notes(Wood, "G3 D4", gain: 0.8).Rustle(1100, 600, 0.06, gain: 0.7, peak: 0.08).Room(0.25)),
@@ -65,9 +70,11 @@ internal static class SoundBook
             .Notes(Marimba, "E5 D5 E5 G5", every: 0.11)
             .Notes(Harp, "C4 G4 E5 C6", at: 0.48, every: 0.025, gain: 0.7)
             .Room(0.45)),
-        new("GameOver", kNormal, t => t.Notes(Harp, "E5 D5 C5 A4", every: 0.19).Notes(Pad, "A3 E4", at: 0.54, gain: 0.4).Room(0.45)),
+        new("GameOver", kNormal, t => t
+            .Notes(Harp, "E5 D5 C5 A4", every: 0.19).Notes(Pad, "A3 E4", at: 0.54, gain: 0.4).Room(0.45)),
         new("OpenStarChest", kFestive, t => t.Chest("C5 E5 G5 B5 D6 E6 G6", chord: "C4 G4 E5")),
-        new("OpenResultChest", kFestive, t => t.Notes(Coin, "E6 G6 C7", at: 0.5, every: 0.06, gain: 0.4).Chest("G4 C5 E5 G5 C6", "C4 G4")),
+        new("OpenResultChest", kFestive, t => t
+            .Notes(Coin, "E6 G6 C7", at: 0.5, every: 0.06, gain: 0.4).Chest("G4 C5 E5 G5 C6", "C4 G4")),
         new("OpenDailyGoalsChest", kFestive, t => t.Chest("F4 A4 C5 F5 A5 C6", chord: "F3 C4 A4")),
         new("ShowDailySigned", kNormal, t => t
             .Rustle(700, 1600, 0.25, gain: 0.25).Notes(Celesta, "C5 G5 E5 C6", at: 0.05, every: 0.12).Room(0.45)),

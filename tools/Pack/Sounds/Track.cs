@@ -41,7 +41,9 @@ internal sealed class Track
         });
     }
 
-    /// <summary>Noise in a moving band, loudest after the share <paramref name="peak"/> of its length: paper, cloth or air.</summary>
+    /// <summary>
+    /// Noise in a moving band, loudest after the share <paramref name="peak"/> of its length: paper, cloth or air.
+    /// </summary>
     public Track Rustle(double fromHertz, double toHertz, double seconds, double at = 0, double gain = 1, double peak = 0.3)
     {
         const double kDamping = 0.9;

@@ -16,5 +16,6 @@ public partial class GameDefines
 
     public static GameSoundGroup? GetGameSounds(GameSound sound) => Array.Find(s_gameSounds, group => group.type == sound);
 
-    public static EffectSoundGroup? GetEffectSounds(EffectSound sound) => Array.Find(s_effectSounds, group => group.type == sound);
+    public static EffectSoundGroup? GetEffectSounds(EffectSound sound) =>
+        Array.Find(s_effectSounds, group => group.type == sound);
 }

@@ -1,6 +1,8 @@
 namespace Solitaire;
 
-/// <summary>Plays the sound effects, overlapping, on the scene's "Canvas" object. Each is loaded when it is first needed.</summary>
+/// <summary>
+/// Plays the sound effects, overlapping, on the scene's "Canvas" object. Each is loaded when it is first needed.
+/// </summary>
 public sealed class SFXMgr : TSingleton<SFXMgr>
 {
     private SoundPlayer? m_audioSource;
@@ -47,8 +49,9 @@ public sealed class SFXMgr : TSingleton<SFXMgr>
 
     private SoundPlayer? FindSource()
     {
-        if (m_audioSource is not { IsAlive: true })
-            m_audioSource = GameObject.Find("Canvas") is { } canvas ? canvas.Get<SoundPlayer>() ?? canvas.Add<SoundPlayer>() : null;
-        return m_audioSource;
+        if (m_audioSource is { IsAlive: true })
+            return m_audioSource;
+        var canvas = GameObject.Find("Canvas");
+        return m_audioSource = canvas?.Get<SoundPlayer>() ?? canvas?.Add<SoundPlayer>();
     }
 }

@@ -85,7 +85,9 @@ public sealed partial class ResMgr
 
         public static implicit operator Wait(ResLoadRequest request) => Wait.Until(() => request.isDone);
 
-        /// <summary>Gives up one reference. A finished request has none, and must not release a newer one for the same asset.</summary>
+        /// <summary>
+        /// Gives up one reference. A finished request has none, and must not release a newer one for the same asset.
+        /// </summary>
         public void Abort()
         {
             if (!isDone)

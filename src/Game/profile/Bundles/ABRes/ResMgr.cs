@@ -39,7 +39,8 @@ public sealed partial class ResMgr : PersistentLoader<ResMgr>
 
     private static int GetAbCacheInfo(string abName) => PlayerPrefsMgr.GetInt(kCacheInfoKey + abName, 0);
 
-    private Bundle? OpenOrLocal(string abName) => AssetBundleIsLoaded(abName) || LoadABAsync(abName) ? assetBundles[abName] : null;
+    private Bundle? OpenOrLocal(string abName) =>
+        AssetBundleIsLoaded(abName) || LoadABAsync(abName) ? assetBundles[abName] : null;
 
     private bool Keep(string abName, Bundle? bundle)
     {

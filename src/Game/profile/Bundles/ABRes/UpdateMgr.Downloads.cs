@@ -99,7 +99,9 @@ public sealed partial class UpdateMgr
 
         public static implicit operator Wait(AssetBundleWebRequest download) => Wait.Until(() => download.isDone);
 
-        /// <summary>Ends the running attempt and the waiting. The download stays registered until it is released or stopped.</summary>
+        /// <summary>
+        /// Ends the running attempt and the waiting. The download stays registered until it is released or stopped.
+        /// </summary>
         public void Abort()
         {
             webRequest?.Abort();

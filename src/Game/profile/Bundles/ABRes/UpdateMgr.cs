@@ -64,7 +64,9 @@ public sealed partial class UpdateMgr : PersistentLoader<UpdateMgr>
         m_oldNetworkReachablity = reachability;
     }
 
-    /// <summary>Where the attempt after that many failures goes. Without roots it is no web address, and the attempt fails.</summary>
+    /// <summary>
+    /// Where the attempt after that many failures goes. Without roots it is no web address, and the attempt fails.
+    /// </summary>
     private string FolderUrl(int failures)
     {
         var roots = BundleCache.Roots;
