@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Solitaire.Host;
+
+/// <summary>The cloud saves as files in one folder. Every failure is an <see cref="IOException"/> or a refused access.</summary>
+internal sealed class CloudSlots(string folder)
+{
+    private const int kNameLength = 32;
+
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(5);
+
+    private Task m_lastAccess = Task.CompletedTask;
+
+    /// <summary>The slot's text, empty when it was never written. A damaged slot gives way to its previous copy.</summary>
+    public string Read(string kind, string id) => Access(() =>
+    {
+        string path = PathOf(kind, id);
+        string text = ReadIfPresent(path);
+        if (!File.Exists(path) || JsonText.ToObject(text) is not null)
+            return text;
+
+        string previous = ReadIfPresent(AtomicFile.BackupPath(path));
+        return JsonText.ToObject(previous) is null ? text : previous;
+    });
+
+    public string Write(string kind, string id, string text) => Access(() =>
+    {
+        AtomicFile.Write(PathOf(kind, id), text);
+        return "";
+    });
+
+    private static string ReadIfPresent(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>A hash stands for the id, so that no id can name a file outside the folder.</summary>
+    private string PathOf(string kind, string id) =>
+        Path.Combine(folder, $"{kind}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)))[..kNameLength]}.json");
+
+    /// <summary>The folder may be a network mount that has stopped answering, so the game waits only so long for it.</summary>
+    private string Access(Func<string> work)
+    {
+        if (m_lastAccess.IsCompleted)
+        {
+            var access = Task.Factory.StartNew(() =>
+            {
+                Directory.CreateDirectory(folder);
+                return work();
+            }, TaskCreationOptions.LongRunning);
+            m_lastAccess = access;
+            if (Task.WaitAny([access], s_patience) >= 0)
+                return access.GetAwaiter().GetResult();
+        }
+        throw new IOException($"{folder} does not answer.");
+    }
+}
