@@ -34,7 +34,9 @@ public sealed class DesktopHost : INativeHost, IDisposable
     }
 
     /// <summary>The names of the sheets above the game, bottom to top.</summary>
-    public IEnumerable<string> OpenSheets => m_context.Overlay.OpenSheets;
+    public IEnumerable<string> OpenSheets => Overlay.OpenSheets;
+
+    internal Overlay Overlay => m_context.Overlay;
 
     public object? Call(string className, string method, object?[] args) => m_calls.Answer(className, method, args);
 
@@ -42,6 +44,8 @@ public sealed class DesktopHost : INativeHost, IDisposable
 
     /// <summary>To be called a few times a second, also while the window is minimised and no frames run.</summary>
     public void Tick() => m_notifications.ShowDue();
+
+    public void WaitForDisk() => m_context.WaitForDisk();
 
     public void Dispose() => m_context.Dispose();
 }

@@ -35,12 +35,7 @@ internal sealed class HostContext : IDisposable
 
     public void SaveState() => m_stateFile.Save(JsonSerializer.SerializeToUtf8Bytes(State, HostStateJson.Default.HostState));
 
-    /// <summary>Saves the state and waits for the disk.</summary>
-    public void SaveStateNow()
-    {
-        SaveState();
-        m_stateFile.Flush();
-    }
+    public void WaitForDisk() => m_stateFile.Flush();
 
     public void Dispose() => m_stateFile.Dispose();
 }

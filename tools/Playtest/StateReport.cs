@@ -13,6 +13,7 @@ internal static class StateReport
         answer["screens"] = ScreenCatalog.OpenScreens()
             .OrderBy(screen => stage.Places.FindIndex(place => place.Node == screen.Root))
             .Select(screen => screen.Name)
+            .Concat(game.OpenSheets)
             .ToJson();
         answer["buttons"] = Buttons(stage).ToJson();
         answer["texts"] = Texts(stage).ToJson();

@@ -73,7 +73,8 @@ internal sealed class StoreService(HostContext host) : IHostService
             host.Overlay.HideBanner();
         }
         State.UndeliveredProduct = product;
-        host.SaveStateNow();
+        host.SaveState();
+        host.WaitForDisk();
         Deliver();
     }
 
@@ -88,7 +89,7 @@ internal sealed class StoreService(HostContext host) : IHostService
         {
             m_isDelivering = false;
             State.UndeliveredProduct = "";
-            host.SaveStateNow();
+            host.SaveState();
         });
     }
 

@@ -15,12 +15,14 @@ public sealed partial class DataMgr
 
     public AdInfo adInfo => Get<AdInfo>();
 
+    public S3Config s3Config => Get<S3Config>();
+
     public Record record => Get<Record>();
 
     public TAData taData => Get<TAData>();
 
     /// <summary>In the order in which they hear of a new day or version.</summary>
-    private GameData[] Records => [player, settings, gameInfo, theme, adInfo, record, taData];
+    private GameData[] Records => [player, settings, gameInfo, theme, adInfo, s3Config, record, taData];
 
     private T Get<T>() where T : GameData, new()
     {

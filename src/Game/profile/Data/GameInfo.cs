@@ -15,7 +15,7 @@ public sealed class GameInfo() : StoredRecord(kStorgePrefix)
     public bool firstAppLaunch { get; set; } = true;
 
     /// <summary>The player's A/B group, drawn on first use.</summary>
-    public string abVersion => m_abVersion ??= PlayerPrefsMgr.GetString(kAbVersionKey, "");
+    public string abVersion => m_abVersion ??= LoadOrDrawAbVersion();
 
     public bool isSharedToday { get => GetFlag("isSharedToday"); set => SetFlag("isSharedToday", value); }
 
@@ -44,6 +44,16 @@ public sealed class GameInfo() : StoredRecord(kStorgePrefix)
     }
 
     public override void OnNewDay() => isSharedToday = false;
+
+    private static string LoadOrDrawAbVersion()
+    {
+        if (PlayerPrefsMgr.GetString(kAbVersionKey) is { Length: > 0 } stored)
+            return stored;
+        string drawn = ABTestMgr.S.GenerateABVersion();
+        PlayerPrefsMgr.SetString(kAbVersionKey, drawn, true);
+        PlayerPrefsMgr.Save(false);
+        return drawn;
+    }
 
     private void ReportIfLow(float fps)
     {

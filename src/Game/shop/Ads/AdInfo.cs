@@ -4,6 +4,11 @@ namespace Solitaire;
 public sealed class AdInfo() : StoredRecord(kStorgePrefix)
 {
     private const string kStorgePrefix = "AdInfo";
+    private const int kNotStarted = -1;
+
+    private int m_countTimesOfHomeSpinButton = kNotStarted;
+    private int m_countTimesOfGameSpinButton = kNotStarted;
+    private int m_countTimesOfResultBox = kNotStarted;
 
     public int todayWatchVideoCount
     {
@@ -51,11 +56,23 @@ public sealed class AdInfo() : StoredRecord(kStorgePrefix)
     /// <summary>The Unix time of the last interstitial shown on leaving the pause panel.</summary>
     public double lastShowPauseFullSecs { get; set; }
 
-    public int countTimesOfHomeSpinButton { get; set; }
+    public int countTimesOfHomeSpinButton
+    {
+        get => Started(ref m_countTimesOfHomeSpinButton, config => config.GetHomeSpinButtonAppearInterval());
+        set => m_countTimesOfHomeSpinButton = value;
+    }
 
-    public int countTimesOfGameSpinButton { get; set; }
+    public int countTimesOfGameSpinButton
+    {
+        get => Started(ref m_countTimesOfGameSpinButton, config => config.GetGameSpinButtonAppearInterval());
+        set => m_countTimesOfGameSpinButton = value;
+    }
 
-    public int countTimesOfResultBox { get; set; }
+    public int countTimesOfResultBox
+    {
+        get => Started(ref m_countTimesOfResultBox, config => config.GetResultBoxAppearInterval());
+        set => m_countTimesOfResultBox = value;
+    }
 
     public override void OnNewDay()
     {
@@ -64,5 +81,13 @@ public sealed class AdInfo() : StoredRecord(kStorgePrefix)
         todayFirstInGameSpin = true;
         todayFlipCardCount = 0;
         todayOpenedMoreGame = false;
+    }
+
+    // A counter starts at its interval, so each offer appears at its first chance in a run.
+    private static int Started(ref int counter, Func<S3Config, int> interval)
+    {
+        if (counter == kNotStarted)
+            counter = interval(DataMgr.S.s3Config);
+        return counter;
     }
 }

@@ -4,7 +4,6 @@ namespace Solitaire.CardGame;
 public sealed partial class DataMgr : TSingleton<DataMgr>
 {
     private const string kSaveDefines = "KSAVEDEFINES";
-    private const string kSecondUiGroup = "UIABTest1.4.500_B";
     private const int kCardCount = 52;
 
     private readonly int[] m_cardFaceThemeIndexes = new int[kCardCount];
@@ -105,7 +104,7 @@ public sealed partial class DataMgr : TSingleton<DataMgr>
     {
         if (WebDefines is { } web)
             cardGameDefines.tableThemes = web.tableThemes;
-        if (Solitaire.DataMgr.S.gameInfo.abVersion == kSecondUiGroup)
+        if (ABTestMgr.S.isSecondUiOn)
             cardGameDefines.ResetSelfDefaultSetting();
     }
 }
