@@ -1,6 +1,8 @@
 namespace Solitaire.Desktop;
 
-/// <summary>Hands the window's pointer and keys to the engine. SDL reports the first finger on a touch screen as the mouse.</summary>
+/// <summary>
+/// Hands the window's pointer and keys to the engine. SDL reports the first finger on a touch screen as the mouse.
+/// </summary>
 internal sealed unsafe class WindowInput(GameWindow window)
 {
     private readonly SDL_Cursor* m_hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);

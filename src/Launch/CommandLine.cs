@@ -20,7 +20,13 @@ public static class CommandLine
         string name, string form, string description, T fallback, Func<string, T?> parse, Func<string, string> complaint)
         where T : struct
     {
-        return new(name) { HelpName = form, Description = description, DefaultValueFactory = _ => fallback, CustomParser = Parse };
+        return new(name)
+        {
+            HelpName = form,
+            Description = description,
+            DefaultValueFactory = _ => fallback,
+            CustomParser = Parse,
+        };
 
         T Parse(ArgumentResult argument)
         {

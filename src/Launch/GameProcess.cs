@@ -9,7 +9,9 @@ public sealed class GameProcess : IDisposable
     private readonly HostSettings m_settings;
     private DesktopHost? m_host;
 
-    /// <summary>Does whatever can stop the start, so that no window opens in vain. Throws <see cref="LaunchException"/>.</summary>
+    /// <summary>
+    /// Does whatever can stop the start, so that no window opens in vain. Throws <see cref="LaunchException"/>.
+    /// </summary>
     public GameProcess(string dataFolder)
     {
         m_folder = new DataFolder(dataFolder);

@@ -38,7 +38,8 @@ public class LaunchTests
     {
         using var first = new GameDriver { TimeZone = "Asia/Tokyo" };
         using var second = new GameDriver { TimeZone = "Asia/Tokyo" };
-        string[] refused = ["", "dance", "wait", "wait NaN", "tap Nothing", "drag 1,1", "resize 0x0", "open Nothing", "skip 1e30"];
+        string[] refused =
+            ["", "dance", "wait", "wait NaN", "tap Nothing", "drag 1,1", "resize 0x0", "open Nothing", "skip 1e30"];
         Assert.DoesNotContain(refused, first.Try);
 
         Assert.Equal(first.Wait(8).Send("state").ToJsonString(), second.Wait(8).Send("state").ToJsonString());

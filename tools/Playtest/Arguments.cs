@@ -27,12 +27,14 @@ internal sealed class Arguments(string text)
     public double Number()
     {
         string word = Word();
-        return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        return double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            && double.IsFinite(number)
             ? number
             : throw new CommandException($"\"{word}\" is not a number.");
     }
 
-    public double Duration() => Number() is >= 0 and var seconds ? seconds : throw new CommandException("A duration cannot be negative.");
+    public double Duration() =>
+        Number() is >= 0 and var seconds ? seconds : throw new CommandException("A duration cannot be negative.");
 
     public WindowSize Size()
     {

@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Solitaire.Playtest;
 
-/// <summary>What is on the screen at one moment, and where a pointer would reach it. Points are pixels from the top left.</summary>
+/// <summary>
+/// What is on the screen at one moment, and where a pointer would reach it. Points are pixels from the top left.
+/// </summary>
 internal sealed class Stage
 {
     /// <summary>Fine enough to find the strip that a face-down card shows.</summary>
@@ -15,7 +17,9 @@ internal sealed class Stage
 
     public static Rect VisibleBounds(Placement place) => Bounds(place).Intersect(place.Clip);
 
-    /// <summary>A whole pixel near the middle of the part of an object that a press would reach; null when there is none.</summary>
+    /// <summary>
+    /// A whole pixel near the middle of the part of an object that a press would reach; null when there is none.
+    /// </summary>
     public Vector2? Reach(Placement place)
     {
         var bounds = VisibleBounds(place);

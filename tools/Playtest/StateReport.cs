@@ -23,7 +23,8 @@ internal static class StateReport
         {
             answer["clipboard"] = shell.Clipboard;
             answer["openedUrls"] = shell.OpenedUrls.ToJson();
-            answer["notifications"] = shell.Notifications.Select(n => new JsonObject { ["title"] = n.Title, ["body"] = n.Body }).ToJson();
+            answer["notifications"] =
+                shell.Notifications.Select(n => new JsonObject { ["title"] = n.Title, ["body"] = n.Body }).ToJson();
         }
     }
 

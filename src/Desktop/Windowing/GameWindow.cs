@@ -40,7 +40,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     protected static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags)
     {
         float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(kTitle, (int)(size.Width * scale), (int)(size.Height * scale), flags);
         if (window != null)
             SDL_SetWindowMinimumSize(window, WindowSize.kMinSide, WindowSize.kMinSide);

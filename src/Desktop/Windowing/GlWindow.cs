@@ -56,7 +56,8 @@ internal sealed unsafe class GlWindow : GameWindow
     }
 
     /// <summary>Under GLX every name resolves to something, and Skia would crash calling the EGL functions it finds.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     /// <summary>Gives the reason when it fails.</summary>
     private string? Connect(bool needsHardware)

@@ -3,7 +3,8 @@ namespace Solitaire.Desktop;
 /// <summary>The connection to the display, and the choice of a kind of window.</summary>
 internal sealed class Video : IDisposable
 {
-    private static readonly (string Variable, string Driver)[] s_linuxDisplays = [("WAYLAND_DISPLAY", "wayland"), ("DISPLAY", "x11")];
+    private static readonly (string Variable, string Driver)[] s_linuxDisplays =
+        [("WAYLAND_DISPLAY", "wayland"), ("DISPLAY", "x11")];
 
     public Video()
     {

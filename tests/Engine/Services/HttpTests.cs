@@ -37,7 +37,8 @@ public class HttpTests : EngineTest
         Assert.False(request.IsDone);
         Finish(request);
 
-        Assert.Superset(new HashSet<string> { "POST /path HTTP/1.1", "If-None-Match: \"v1\"", "Content-Type: application/json" }, received);
+        Assert.Superset(new HashSet<string> { "POST /path HTTP/1.1", "If-None-Match: \"v1\"", "Content-Type: application/json" },
+            received);
         Assert.Equal((status, text, fails), (request.Status, request.Text, request.Error != null));
         Assert.Equal(status == 0 ? null : "\"v2\"", request.ResponseHeader("etag"));
     }

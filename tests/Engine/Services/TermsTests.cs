@@ -21,7 +21,8 @@ public class TermsTests : EngineTest
     public void AMissingTextFallsBackToEnglishAndThenToTheTerm()
     {
         Device.Locale = "en-GB";
-        Terms.Source = language => language.Code == "de" ? """{"Yes":"Ja","No":""}""" : """{"Yes":"yes","No":"no","Maybe":"maybe"}""";
+        Terms.Source =
+            language => language.Code == "de" ? """{"Yes":"Ja","No":""}""" : """{"Yes":"yes","No":"no","Maybe":"maybe"}""";
         int changes = 0;
         Terms.Changed += () => changes++;
 

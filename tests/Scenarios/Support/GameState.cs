@@ -22,10 +22,11 @@ public sealed record GameState(
     public bool HasText(string part) => Texts.Any(text => text.Text.Contains(part, StringComparison.Ordinal));
 
     /// <summary>The texts on and under an object, joined by line breaks.</summary>
-    public string TextOf(string target) => string.Join('\n', Texts.Where(text => Matches(text.Path, target, orUnder: true)).Select(text => text.Text));
+    public string TextOf(string target) =>
+        string.Join('\n', Texts.Where(text => Matches(text.Path, target, orUnder: true)).Select(text => text.Text));
 
     public override string ToString() =>
-        $"scene {Scene}; screens [{string.Join(", ", Screens)}]; buttons [{string.Join(", ", Buttons.Select(button => button.Path))}]";
+        $"scene {Scene}; screens [{string.Join(", ", Screens)}]; buttons [{string.Join(", ", Buttons.Select(b => b.Path))}]";
 
     /// <summary>As the playtest tool matches: the names come in order, and the last ends the path.</summary>
     private static bool Matches(string path, string target, bool orUnder = false)
@@ -42,5 +43,6 @@ public sealed record GameState(
 
     public sealed record NotificationInfo(string Title, string Body);
 
-    public sealed record RoundInfo(string Table, int[] Deal, int Mode, string Status, int Score, int Moves, int Time, string? File, int Id);
+    public sealed record RoundInfo(
+        string Table, int[] Deal, int Mode, string Status, int Score, int Moves, int Time, string? File, int Id);
 }

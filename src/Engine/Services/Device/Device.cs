@@ -29,12 +29,14 @@ public static class Device
 
     /// <summary>The two-letter region of <see cref="Locale"/>, or the empty text.</summary>
     public static string Region =>
-        Locale.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2 && part.All(char.IsAsciiLetter))?.ToUpperInvariant() ?? "";
+        Locale.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2 && part.All(char.IsAsciiLetter))?.ToUpperInvariant()
+            ?? "";
 
     /// <summary>Read from the state of the network interfaces; no connection is opened.</summary>
     public static Reachability Reachability
     {
-        get => s_reachability ?? (NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.NotReachable);
+        get => s_reachability
+            ?? (NetworkInterface.GetIsNetworkAvailable() ? Reachability.LocalNetwork : Reachability.NotReachable);
         set => s_reachability = value;
     }
 

@@ -20,7 +20,9 @@ public static class Native
 
     public static void OpenUrl(string url) => Host?.OpenUrl(url);
 
-    /// <summary>Delivers a message in a later frame to the receivers on the object of that name. Any thread may call this.</summary>
+    /// <summary>
+    /// Delivers a message in a later frame to the receivers on the object of that name. Any thread may call this.
+    /// </summary>
     public static void Send(string objectName, string method, string payload = "") => App.Post(() =>
     {
         var receivers = GameObject.Find(objectName)?.Components.Where(c => c.IsAlive).OfType<INativeReceiver>().ToArray() ?? [];

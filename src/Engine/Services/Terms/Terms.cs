@@ -65,7 +65,8 @@ public static class Terms
         if (!s_tables.TryGetValue(language, out var table))
         {
             using var document = JsonDocument.Parse(Source?.Invoke(language) ?? ReadPacked(language) ?? "{}");
-            s_tables[language] = table = document.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.ToString());
+            table = document.RootElement.EnumerateObject().ToDictionary(term => term.Name, term => term.Value.ToString());
+            s_tables[language] = table;
         }
         return table;
     }
