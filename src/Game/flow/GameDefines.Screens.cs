@@ -19,6 +19,7 @@ public partial class GameDefines
 
     public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()
     {
+        [UIEffectName.NotificationBgEffect] = NotificationBgEffect.Template,
     };
 
     public static Dictionary<UIGlobalControlName, Func<GameObject>> AllUIGlobalControls { get; } = new()

@@ -1,0 +1,7 @@
+namespace Solitaire;
+
+public enum NotificationID
+{
+    DailyGoals = 0,
+    Challenge = 1,
+}
