@@ -19,21 +19,26 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public Clip Move(string part, params ClipKey<Vector2>[] keys) =>
         Keyed(part, keys, Vector2.Lerp, (target, value) => target.AnchoredPosition = value);
 
-    public Clip Scale(string part, params ClipKey<float>[] keys) => Value(part, (target, value) => target.Scale = new(value), keys);
+    public Clip Scale(string part, params ClipKey<float>[] keys) =>
+        Value(part, (target, value) => target.Scale = new(value), keys);
 
     public Clip Stretch(string part, params ClipKey<Vector2>[] keys) =>
         Keyed(part, keys, Vector2.Lerp, (target, value) => target.Scale = value);
 
-    public Clip Rotate(string part, params ClipKey<float>[] keys) => Value(part, (target, value) => target.Rotation = value, keys);
+    public Clip Rotate(string part, params ClipKey<float>[] keys) =>
+        Value(part, (target, value) => target.Rotation = value, keys);
 
-    public Clip RotateY(string part, params ClipKey<float>[] keys) => Value(part, (target, value) => target.RotationY = value, keys);
+    public Clip RotateY(string part, params ClipKey<float>[] keys) =>
+        Value(part, (target, value) => target.RotationY = value, keys);
 
-    public Clip Fade(string part, params ClipKey<float>[] keys) => Value(part, (target, value) => target.Alpha = value, keys);
+    public Clip Fade(string part, params ClipKey<float>[] keys) =>
+        Value(part, (target, value) => target.Alpha = value, keys);
 
     /// <summary>Keys any number.</summary>
-    public Clip Value(string part, Action<GameObject, float> apply, params ClipKey<float>[] keys) => Keyed(part, keys, float.Lerp, apply);
+    public Clip Value(string part, Action<GameObject, float> apply, params ClipKey<float>[] keys) =>
+        Keyed(part, keys, float.Lerp, apply);
 
-    /// <summary>Adds a computed track: when play begins, <paramref name="bind"/> makes the function that poses it at a time.</summary>
+    /// <summary>Adds a computed track: as play begins, <paramref name="bind"/> makes its pose function of time.</summary>
     public Clip Drive(string part, Func<GameObject, Action<float>> bind)
     {
         m_tracks.Add((part, bind));

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Plays one <see cref="Clip"/> at a time on its object. While it is disabled or inactive, the clip stands still.</summary>
+/// <summary>Plays one <see cref="Clip"/> at a time on its object. While it is not active, the clip stands still.</summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
     private Action<float>[] m_poses = [];

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A tween that hands its eased progress to a setter. <c>begin</c> reads the starting values and makes that setter.</summary>
+/// <summary>Hands its eased progress to a setter, which <c>begin</c> makes after reading the starting values.</summary>
 internal sealed class CurveTween(GameObject owner, float seconds, Func<Action<float>> begin) : Tween(owner)
 {
     private Action<float>? m_apply;

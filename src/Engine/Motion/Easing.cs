@@ -38,7 +38,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         float x = t * 2.75f;
-        var (peakAt, height) = x switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.25f), < 2.5f => (2.25f, 0.0625f), _ => (2.625f, 0.015625f) };
+        var (peakAt, height) = x switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 1f / 4),
+            < 2.5f => (2.25f, 1f / 16),
+            _ => (2.625f, 1f / 64),
+        };
         return 1 - height + (x - peakAt) * (x - peakAt);
     }
 }

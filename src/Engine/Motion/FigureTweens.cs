@@ -15,11 +15,13 @@ public static class FigureTweens
     });
 
     /// <summary>Moves in one arc that rises <paramref name="height"/> above the straight line.</summary>
-    public static Tween TweenJump(this GameObject target, Vector2 to, float height, float seconds) => new CurveTween(target, seconds, () =>
-    {
-        var from = target.AnchoredPosition;
-        return t => target.AnchoredPosition = t == 1 ? to : Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t));
-    }).Ease(Ease.Linear);
+    public static Tween TweenJump(this GameObject target, Vector2 to, float height, float seconds) =>
+        new CurveTween(target, seconds, () =>
+        {
+            var from = target.AnchoredPosition;
+            var rise = new Vector2(0, 4 * height);
+            return t => target.AnchoredPosition = t == 1 ? to : Vector2.Lerp(from, to, t) + rise * t * (1 - t);
+        }).Ease(Ease.Linear);
 
     /// <summary>Moves along straight lines through the points, at one speed before easing.</summary>
     public static Tween TweenPath(this GameObject target, IReadOnlyList<Vector2> points, float seconds) =>
@@ -48,7 +50,8 @@ public static class FigureTweens
     public static Tween ShakePosition(this GameObject target, float strength, float seconds, int jolts = 10) =>
         Around(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, seconds, Jolts(strength, jolts));
 
-    private static Tween Around(GameObject owner, Func<Vector2> get, Action<Vector2> set, float seconds, Func<float, Vector2> offsetAt) =>
+    private static Tween Around(
+        GameObject owner, Func<Vector2> get, Action<Vector2> set, float seconds, Func<float, Vector2> offsetAt) =>
         new CurveTween(owner, seconds, () =>
         {
             var rest = get();

@@ -26,7 +26,8 @@ public static class PropertyTweens
     public static Tween TweenScale(this GameObject target, Vector2 to, float seconds) =>
         Between(target, () => target.Scale, value => target.Scale = value, to, seconds, Vector2.Lerp);
 
-    public static Tween TweenScale(this GameObject target, float to, float seconds) => target.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this GameObject target, float to, float seconds) =>
+        target.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenSize(this GameObject target, Vector2 to, float seconds) =>
         Between(target, () => target.Size, value => target.Size = value, to, seconds, Vector2.Lerp);
@@ -42,7 +43,8 @@ public static class PropertyTweens
     public static Tween TweenAlpha(this GameObject target, float to, float seconds) =>
         Between(target, () => target.Alpha, value => target.Alpha = value, to, seconds, float.Lerp);
 
-    private static CurveTween Between<T>(GameObject owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+    private static CurveTween Between<T>(
+        GameObject owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
         new(owner, seconds, () =>
         {
             var from = get();

@@ -9,7 +9,8 @@ public static class Tweens
     public static void Kill(object id, bool complete = false) => KillWhere(tween => id.Equals(tween.Identity), complete);
 
     /// <summary>Stops every tween and sequence of this object (not those of its children).</summary>
-    public static void KillTweens(this GameObject owner, bool complete = false) => KillWhere(tween => tween.Owner == owner, complete);
+    public static void KillTweens(this GameObject owner, bool complete = false) =>
+        KillWhere(tween => tween.Owner == owner, complete);
 
     public static bool IsTweening(this GameObject owner) => s_all.Exists(tween => tween.Owner == owner && tween.IsPlaying);
 

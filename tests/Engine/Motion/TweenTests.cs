@@ -11,7 +11,8 @@ public class TweenTests : EngineTest
         var target = new Vector2(0.1f, -123.456f);
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.05f, 0.05f));
+            for (float t = 0; t < 1; t += 0.001f)
+                Assert.Equal(ease.At(t), ease.At(t + 0.001f), 0.05f);
             m_box.AnchoredPosition = new(7.7f, 3.3f);
             var tween = m_box.TweenAnchoredPosition(target, 0.25f).Ease(ease);
             RunFrames(14);
