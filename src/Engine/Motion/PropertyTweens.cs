@@ -43,6 +43,13 @@ public static class PropertyTweens
     public static Tween TweenAlpha(this GameObject target, float to, float seconds) =>
         Between(target, () => target.Alpha, value => target.Alpha = value, to, seconds, float.Lerp);
 
+    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
+        Between(graphic.GameObject, () => graphic.Color, value => graphic.Color = value, to, seconds, Color.Lerp);
+
+    /// <summary>Fades this graphic alone, by the alpha of its colour.</summary>
+    public static Tween TweenColorAlpha(this Graphic graphic, float to, float seconds) =>
+        Between(graphic.GameObject, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds, float.Lerp);
+
     private static CurveTween Between<T>(
         GameObject owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
         new(owner, seconds, () =>

@@ -49,6 +49,9 @@ public sealed partial class GameObject : INode
 
     public LayoutHints LayoutHints { get; set; }
 
+    /// <summary>Where a moving object will rest, in world units. While set, the pointer meets it there, upright and unscaled.</summary>
+    public Vector2? Destination { get; set; }
+
     public IReadOnlyList<Component> Components => m_components;
 
     GameObject INode.GameObject => this;

@@ -72,6 +72,8 @@ internal sealed class SceneWalk(bool isForDrawing)
         var matrix = node.MatrixIn(parent.Rect) * parent.Matrix;
         if (isForDrawing && node.Emphasis != 1)
             matrix = Matrix3x2.CreateScale(node.Emphasis, rect.Center) * matrix;
+        if (!isForDrawing && node is { Destination: { } destination, Parent: { } holder })
+            matrix = Matrix3x2.CreateTranslation(holder.WorldToLocal(destination)) * parent.Matrix;
         var tint = parent.Tint * node.Tint * Color.White.WithAlpha(node.Alpha);
         var placement = new Placement(node, rect, matrix, parent.Clip, tint, parent.TakesPointer && node.TakesPointer);
         m_placements.Add(placement);

@@ -15,20 +15,20 @@ public sealed partial class CardGameDefines
     public EffectTheme[] effectThemes { get; } =
     [
         Effect("none", null),
-        Effect("snow", null),
-        Effect("petals", null),
-        Effect("leaves", null),
-        Effect("fireflies", null),
-        Effect("bubbles", null),
+        Effect("snow", TableEffects.Snow),
+        Effect("petals", TableEffects.Petals),
+        Effect("leaves", TableEffects.Leaves),
+        Effect("fireflies", TableEffects.Fireflies),
+        Effect("bubbles", TableEffects.Bubbles),
     ];
 
     public AnimationTheme[] winAnimationThemes { get; } =
     [
         WinAnimation("cascade", null),
-        WinAnimation("spiral", null),
-        WinAnimation("fireworks", null),
-        WinAnimation("heart", null),
-        WinAnimation("wave", null),
+        WinAnimation("spiral", WinClips.Spiral),
+        WinAnimation("fireworks", WinClips.Fireworks),
+        WinAnimation("heart", WinClips.Heart),
+        WinAnimation("wave", WinClips.Wave),
     ];
 
     public CardGameDefineABTest cardGameDefineABTest { get; } = new(

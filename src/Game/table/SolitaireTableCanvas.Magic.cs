@@ -1,0 +1,34 @@
+namespace Solitaire;
+
+public sealed partial class SolitaireTableCanvas
+{
+    /// <summary>Told the number of the strategy that found a magic-wand move.</summary>
+    public event ActionVoid<int>? magicWandCallBack;
+
+    /// <summary>Makes one magic-wand move. The cards keep their places until the scene's effect has ended.</summary>
+    public void Magic()
+    {
+        if (m_gameRound?.Magic() == true && m_gameRound.lastStep is MagicStep { targetCard: { } target } step)
+        {
+            DoMagicExternalAnimation(m_realCardUIs[target.index]);
+            magicWandCallBack?.Invoke(step.solutionIndex);
+        }
+    }
+
+    // The scene is handed the card's world position and, where the card is to turn, its face and the start of that turn.
+    private void DoMagicExternalAnimation(CardUI target)
+    {
+        ActionVoid<GameObject> turn = node => target.MagicAnimaton(m_transContainer, node);
+        object[] info = CardUI.usesMagicTurn ? [target.GameObject.Position, target.showsFace, turn] : [target.GameObject.Position];
+        ShowAnimation(new TableAnimationExternal(TableTag.kMagic, info), cancelCurrent: false);
+    }
+
+    private void FinishMagic()
+    {
+        m_realCardUIs.ForEach(view => view.EndMagicAnimation(m_transContainer));
+        // A player who did not wait for the effect has settled the table already, and may be holding a card.
+        if (m_tableAnimation == null && !isDragging)
+            DoRealCardUIStatusChangedAnimation();
+        ReportMove();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Solitaire;
+
+/// <summary>Plays the clip of a win-animation theme on the pile that holds all cards.</summary>
+public sealed class TableAnimationWin(string aTag, Clip animationClip) : TableAnimationCelebration(aTag)
+{
+    private const float kSoundAtSeconds = 0.45f;
+    private const float kLingerSeconds = 0.31f;
+
+    private ClipPlayer? m_player;
+    private Sequence? m_timeline;
+
+    protected override void Begin(SolitaireTableCanvas tableUI)
+    {
+        m_player = tableUI.animationPile.GameObject.Require<ClipPlayer>();
+        m_player.Play(animationClip);
+        m_timeline = tableUI.GameObject.Sequence()
+            .CallAt(kSoundAtSeconds, () => SFXMgr.S.Game(GameSound.WinAnimation))
+            .CallAt(animationClip.Seconds + kLingerSeconds, Finish);
+    }
+
+    protected override void End()
+    {
+        m_timeline?.Kill();
+        m_player?.Stop();
+    }
+}
