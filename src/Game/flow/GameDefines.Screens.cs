@@ -10,6 +10,7 @@ public partial class GameDefines
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
     {
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
+        [UIDialogName.HomeDialog] = HomeDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
     };
 

@@ -1,0 +1,35 @@
+namespace Solitaire;
+
+// What the menu leads to, in the order shown. Each entry shows or hides itself by its own rule; the others close up.
+partial class HomeDialog
+{
+    /// <summary>Each is a <see cref="MenuTile"/>.</summary>
+    private static INode[] Tiles() =>
+    [
+        // Every day
+
+        // Goals
+
+        // Visits
+
+        // Stars
+
+        // Themes
+
+    ];
+
+    /// <summary>Each is an <see cref="EntryButton"/>.</summary>
+    private static INode[] Entries() =>
+    [
+        // Coins
+
+        // Games of chance
+
+        // Purchases
+
+        // Beyond the game
+
+        // For developers
+
+    ];
+}

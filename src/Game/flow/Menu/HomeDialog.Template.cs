@@ -1,0 +1,46 @@
+namespace Solitaire;
+
+partial class HomeDialog
+{
+    private const float kStatusBarHeight = 132;
+    private const float kMainButtonsHeight = 200;
+
+    private static readonly Clip s_glint = new Clip("Glint", 5, loops: true)
+        .Scale("sparkle", (0, 0f), (0.35f, 1f), (0.9f, 0f))
+        .Rotate("sparkle", (0, 0f), (0.9f, -90f));
+
+    public static GameObject Template() => Kit.Popup<HomeDialog>(d =>
+    {
+        var tiles = Tiles();
+        var entries = Kit.Grid(0, EntryButton.Size with { X = 220 }, 12, Entries()).Named("Entries").Wide(1000, 1860);
+        d.m_goAnimations = [.. tiles.Select(tile => tile.GameObject), entries.GameObject];
+        return
+        [
+            Kit.Layer("Mask", Kit.Layer("Table").With(new GameBackground()), Kit.Box(Palette.Bar).Fill())
+                .AsButton("Mask", d.OnClickClose).Configure(mask => mask.Reacts = false),
+            Kit.Column(48,
+                    d.Emblem(),
+                    Kit.Grid(0, MenuTile.Size, 24, tiles).Named("Tiles").Wide(1020, 1860),
+                    entries)
+                .Named("Features").Fill(new Edges(0, kStatusBarHeight, 0, kMainButtonsHeight)),
+            d.m_rtStatusBar = Kit.Group("StatusBar",
+                    Kit.Layer("Counters").Fill(new Edges(0, 0, 100, 0)),
+                    Kit.IconButton("Close", "x-lg", d.OnClickClose, Palette.Mask, Color.White).At(Anchor.Right, -22))
+                .Docked(Anchor.Top, kStatusBarHeight),
+            d.m_rtMainButton = Kit.Row(24,
+                    Kit.TextButton("Restart", Palette.Paper, Palette.Ink, d.OnClickRestart, "arrow-counterclockwise").Sized(492, 128),
+                    Kit.TextButton("NewGame", Palette.Main, Color.White, d.OnClickNewGame, "suit-spade-fill").Sized(492, 128))
+                .Named("MainButtons").Docked(Anchor.Bottom, kMainButtonsHeight).Backed(Palette.Bar, 0).GameObject,
+        ];
+    });
+
+    /// <summary>The logo and the game's name: one above the other in portrait, side by side in landscape.</summary>
+    private StackLayout Emblem()
+    {
+        m_spineBox = new ClipPlayer(s_glint) { PlaysWhenEnabled = true };
+        var logo = Kit.Picture("logo").Holding(Kit.Picture("sparkle", 56).At(Anchor.TopRight, -16, -8).Scaled(0)).With(m_spineBox)
+            .Wide(220, 160).High(165, 120);
+        m_spineBox.Enabled = false;
+        return Kit.Row(20, logo, Kit.Headline("BundleDisplayName", 96)).Named("Emblem");
+    }
+}
