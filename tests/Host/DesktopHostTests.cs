@@ -184,13 +184,15 @@ public sealed class DesktopHostTests : HostTest
             Terms.Language = language;
             Func<GameObject>[] templates =
             [
-                StoreSheet.Template, ConsentSheet.Template, PrivacySheet.Template, () => HostToast.Template(Terms.Get("HostCopied")),
+                StoreSheet.Template, ConsentSheet.Template, PrivacySheet.Template,
+                () => HostToast.Template(Terms.Get("HostCopied")),
                 .. Enumerable.Range(0, 5).Select(Tip.At).SelectMany(tip => new Func<GameObject>[]
                 {
                     () => VideoSheet.Template(tip), () => InterstitialSheet.Template(tip), () => BannerStrip.Template(tip, false),
                 }),
             ];
-            var screen = GameObject.Create(() => Kit.Screen("All", SortingLayer.HostLayer, 0, [.. templates.Select(make => make())]));
+            var screen = GameObject.Create(() =>
+                Kit.Screen("All", SortingLayer.HostLayer, 0, [.. templates.Select(make => make())]));
             RunFrames();
             Assert.All(screen.GetInChildren<Text>(), text => Assert.True(text.Fits, $"{language.Code}: {text.Value}"));
             screen.Destroy();

@@ -7,6 +7,10 @@ public sealed class HostAdTests : HostTest
     {
         List<bool> results = [];
         MqHostMessenger.eventRewardedVideoResult += results.Add;
+        NzJni.CacheStartInterstitial();
+        NzJni.DoInitSdk();
+        Assert.Equal("onRewardedVideoLoaded onInterstitialLoaded", Received());
+
         Time.Scale = 0;
         KrAd.ShowVideoOnly("t");
         RunSeconds(2.9f);
@@ -29,7 +33,8 @@ public sealed class HostAdTests : HostTest
             RunSeconds(2);
             close();
             RunSeconds(2);
-            Assert.Equal("pause onRewardedVideoShown resume onRewardedVideoDismissed videoDismiss onRewardedVideoLoaded", Received());
+            Assert.Equal(
+                "pause onRewardedVideoShown resume onRewardedVideoDismissed videoDismiss onRewardedVideoLoaded", Received());
             Assert.Equal("0", Payloads["videoDismiss"]);
         }
     }

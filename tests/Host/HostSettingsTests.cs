@@ -28,7 +28,8 @@ public sealed class HostSettingsTests : GameTest
     [Fact]
     public void TheFullSampleTurnsOnWhatIsOffByDefault()
     {
-        Func<bool>[] features = [KrIAP.IsSupported, KrAd.NeedConsent, () => KrCB.HasMoreGames(true), () => NzJni.IsTestOn("Test")];
+        Func<bool>[] features =
+            [KrIAP.IsSupported, KrAd.NeedConsent, () => KrCB.HasMoreGames(true), () => NzJni.IsTestOn("Test")];
         Assert.All(features, isOn => Assert.False(isOn()));
         RestartHost(File.ReadAllText(Path.Combine(ThisFolder(), "../../samples/host.full.json")));
         Assert.All(features, isOn => Assert.True(isOn()));

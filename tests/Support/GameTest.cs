@@ -20,8 +20,9 @@ public abstract class GameTest : EngineTest
     protected HeadlessShell Shell { get; } = new();
 
     /// <summary>The lines of the host's event log.</summary>
-    protected JsonNode?[] LoggedEvents =>
-        File.Exists(PathOf("events.jsonl")) ? [.. File.ReadLines(PathOf("events.jsonl")).Select(line => JsonNode.Parse(line))] : [];
+    protected JsonNode?[] LoggedEvents => File.Exists(PathOf("events.jsonl"))
+        ? [.. File.ReadLines(PathOf("events.jsonl")).Select(line => JsonNode.Parse(line))]
+        : [];
 
     protected string PathOf(string file) => Path.Combine(DataFolder, file);
 

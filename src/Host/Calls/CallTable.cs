@@ -27,7 +27,8 @@ internal sealed class CallTable
 
         object?[] arguments = answer is Action<object?[]> ? [args] : answer.Method.GetParameters().Length == 0 ? [] : args;
         object? result = null;
-        EngineLog.Guard(() => result = answer.Method.Invoke(answer.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+        EngineLog.Guard(() =>
+            result = answer.Method.Invoke(answer.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null));
         return result;
     }
 }

@@ -17,12 +17,13 @@ internal sealed class AdService(HostContext host) : IHostService
 
     private readonly HashSet<string> m_disabledPlacements = [];
     private int m_nextTip;
+    private bool m_isStarted;
     private bool m_isPresenting;
 
     public void Register(CallTable calls)
     {
-        calls.Add(kApp, "doInitSdk", () => AnnounceLoaded(kVideoPlacement, "onRewardedVideoLoaded"));
-        calls.Add(kApp, "cacheStartInterstitial", () => AnnounceLoaded(kInterstitialPlacement, "onInterstitialLoaded"));
+        calls.Add(kApp, "doInitSdk", Start);
+        calls.Add(kApp, "cacheStartInterstitial", Start);
         calls.Add(kApp, "enableEcpmPlacement", (string placement, bool enable) =>
             enable ? m_disabledPlacements.Remove(placement) : m_disabledPlacements.Add(placement));
         calls.Ignore(kApp, "enablePlacementSubs", "hideBbanner", "resumeBbanner", "showNativeAd", "hideNativeAd");
@@ -53,6 +54,17 @@ internal sealed class AdService(HostContext host) : IHostService
         (type == kVideoType && IsReady(kVideoPlacement)) || (type == kInterstitialType && IsReady(kInterstitialPlacement))
             ? kCachedAds
             : 0;
+
+    /// <summary>The game has two start-up paths; whichever call comes first loads the ads.</summary>
+    private void Start()
+    {
+        if (m_isStarted)
+            return;
+
+        m_isStarted = true;
+        AnnounceLoaded(kVideoPlacement, "onRewardedVideoLoaded");
+        AnnounceLoaded(kInterstitialPlacement, "onInterstitialLoaded");
+    }
 
     private void AnnounceLoaded(string placement, string message)
     {

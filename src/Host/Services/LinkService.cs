@@ -19,11 +19,14 @@ internal sealed class LinkService(HostContext host) : IHostService
     {
         if (address is "" or "mailto:" || address.StartsWith("mailto:?", StringComparison.Ordinal))
             host.Overlay.Toast(Terms.Get("HostNoAddress"));
-        else if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !IsAllowed(uri) || !Device.Shell.OpenUrl(uri.AbsoluteUri))
+        else if (!TryOpen(address))
             host.Overlay.Toast(Terms.Get("HostCannotOpen"));
     }
 
-    private static bool IsAllowed(Uri uri) => uri.Scheme is "http" or "https" or "mailto";
+    private static bool TryOpen(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri.Scheme is "http" or "https" or "mailto"
+        && Device.Shell.OpenUrl(uri.AbsoluteUri);
 
     private void Share(string text)
     {

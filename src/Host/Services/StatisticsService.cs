@@ -65,8 +65,11 @@ internal sealed class StatisticsService(HostContext host) : IHostService
         _ => Convert.ToString(value, CultureInfo.InvariantCulture),
     };
 
-    private string Attribution() =>
-        new JsonObject { ["network"] = host.Settings.Organic ? "Organic" : "Local", ["adid"] = host.State.InstallId }.ToJsonString();
+    private string Attribution() => new JsonObject
+    {
+        ["network"] = host.Settings.Organic ? "Organic" : "Local",
+        ["adid"] = host.State.InstallId,
+    }.ToJsonString();
 
     private HostState CountToday()
     {

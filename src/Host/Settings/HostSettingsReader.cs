@@ -66,8 +66,9 @@ internal static class HostSettingsReader
     /// <summary>A JSON value with the path that leads to it and the last name on that path.</summary>
     private sealed record Value(string Key, JsonElement Json, string Name = "")
     {
-        public bool Flag() =>
-            Json.ValueKind is JsonValueKind.True or JsonValueKind.False ? Json.GetBoolean() : throw Fault("must be true or false");
+        public bool Flag() => Json.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? Json.GetBoolean()
+            : throw Fault("must be true or false");
 
         public string Text() =>
             Json.ValueKind == JsonValueKind.String && Json.ToString() is var text && !text.Contains('\0')

@@ -17,5 +17,6 @@ internal sealed class PrivacySheet : Sheet
     ]);
 
     private static StackLayout Point(string icon, string term) =>
-        Kit.Row(28, Kit.Icon(icon, 64, Palette.Felt), Kit.Body(term).Aligned(Anchor.Left).Grow()).Padded(28).Backed(Palette.Inset);
+        Kit.Row(28, Kit.Icon(icon, 64, Palette.Felt), Kit.Body(term).Aligned(Anchor.Left).Grow())
+            .Padded(28).Backed(Palette.Inset);
 }

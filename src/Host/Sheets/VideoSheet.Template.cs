@@ -17,7 +17,8 @@ internal sealed partial class VideoSheet
                 Kit.Ring(Color.White.WithAlpha(0.2f), 96, 8),
                 s.m_ring = Kit.Ring(Palette.Gold, 96, 8),
                 s.m_countdown = Kit.Label("", 44, Color.White)).Sized(96),
-            Kit.Label("HostWatchToEarn", color: Color.White, style: FontStyle.Regular).Configure(text => text.MaxWidth = kTextWidth))
+            Kit.Label("HostWatchToEarn", color: Color.White, style: FontStyle.Regular)
+                .Configure(text => text.MaxWidth = kTextWidth))
             .At(Anchor.Bottom, 0, 72),
         Kit.IconButton("Close", "x-lg", s.Decline, Palette.Bar, Color.White).At(Anchor.TopRight, -32, -32),
     ]);

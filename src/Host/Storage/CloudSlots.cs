@@ -43,8 +43,11 @@ internal sealed class CloudSlots(string folder)
     }
 
     /// <summary>A hash stands for the id, so that no id can name a file outside the folder.</summary>
-    private string PathOf(string kind, string id) =>
-        Path.Combine(folder, $"{kind}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)))[..kNameLength]}.json");
+    private string PathOf(string kind, string id)
+    {
+        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
+        return Path.Combine(folder, $"{kind}-{hash[..kNameLength]}.json");
+    }
 
     /// <summary>The folder may be a network mount that has stopped answering, so the game waits only so long for it.</summary>
     private string Access(Func<string> work)

@@ -6,6 +6,7 @@ namespace Solitaire.Host;
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true,
     WriteIndented = true)]
 [JsonSerializable(typeof(HostState))]
 internal sealed partial class HostStateJson : JsonSerializerContext;

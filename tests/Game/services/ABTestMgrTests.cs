@@ -30,7 +30,8 @@ public sealed class ABTestMgrTests : GameTest
     [InlineData(0, "us", "2027.01.01 00:00:00", "2028.01.01 00:00:00", false, 0)]
     [InlineData(0, "US", "soon", "2028.01.01 00:00:00", true, 1)]
     [InlineData(0, "US", "2027.01.01 00:00:00", "never", false, 1)]
-    public void ATestAppliesToOneBuildCountryAndWindow(int laterBuild, string country, string from, string to, bool applies, int errors)
+    public void ATestAppliesToOneBuildCountryAndWindow(
+        int laterBuild, string country, string from, string to, bool applies, int errors)
     {
         ABTestMgr.S.InitData($$"""
             [7, {}, {"buildVersion": {{NzJni.GetAppVersionCode() + laterBuild}}, "boundary": {"country": [1, "{{country}}"]},

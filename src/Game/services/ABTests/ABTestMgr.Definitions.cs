@@ -6,6 +6,8 @@ namespace Solitaire;
 
 public sealed partial class ABTestMgr
 {
+    private const string kTimeFormat = "yyyy.MM.dd HH:mm:ss";
+
     /// <summary>One test: whom it is for, when, and its weighted groups.</summary>
     public sealed class ABConfig(JsonNode? data)
     {
@@ -33,7 +35,7 @@ public sealed partial class ABTestMgr
 
         private static DateTime ParseTime(string? text)
         {
-            if (DateTime.TryParseExact(text, "yyyy.MM.dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+            if (DateTime.TryParseExact(text, kTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
                 return time;
 
             Log.e("Time format error!");

@@ -31,7 +31,8 @@ public sealed partial class S3Config
         return Int("69_RateInStoreProb", kAlwaysPercent);
     }
 
-    public int GetRate5StarInStoreProb() => SDKAdjust.IsOrganic() ? kAlwaysPercent : Int("69_RateIn5StarStoreProb", kAlwaysPercent);
+    public int GetRate5StarInStoreProb() =>
+        SDKAdjust.IsOrganic() ? kAlwaysPercent : Int("69_RateIn5StarStoreProb", kAlwaysPercent);
 
     /// <summary>The items of a list written as [US,GB]. An empty list has one empty item.</summary>
     private static string[] Items(string key, string fallback)

@@ -54,8 +54,9 @@ public sealed partial class S3Config : DataMgr.GameData
     /// <summary>The deal-difficulty table, row after row in one array.</summary>
     public int[] GetGameDifficulty()
     {
+        string table = ZuAppConfig.GetGameFunctionSettingString("wrate", kDefaultWinRates);
         List<int> numbers = [];
-        foreach (string item in ZuAppConfig.GetGameFunctionSettingString("wrate", kDefaultWinRates).Replace(" ", "").Split(';', ','))
+        foreach (string item in table.Replace(" ", "").Split(';', ','))
         {
             if (int.TryParse(item, CultureInfo.InvariantCulture, out int number))
                 numbers.Add(number);
