@@ -44,12 +44,16 @@ internal static partial class Markup
                 outer.Push((size, style, color));
                 style = name == "b" && style == FontStyle.Regular ? FontStyle.Bold : style;
                 size = name == "size" ? float.Parse(value, CultureInfo.InvariantCulture) : size;
-                color = name == "color" ? Color.Hex(Convert.ToUInt32(value, 16)) : color;
+                color = name == "color" ? ParseColor(value) : color;
             }
         }
     }
 
-    [GeneratedRegex(@"\G<(?:(?<name>b)|(?<name>size)=(?<value>[0-9]{1,3})|(?<name>color)=#(?<value>[0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?"
+    /// <summary>RRGGBB or RRGGBBAA.</summary>
+    private static Color ParseColor(string hex) =>
+        Color.Hex(Convert.ToUInt32(hex[..6], 16), hex.Length > 6 ? Convert.ToByte(hex[6..], 16) / 255f : 1);
+
+    [GeneratedRegex(@"\G<(?:(?<name>b)|(?<name>size)=(?<value>[0-9]{1,3})|(?<name>color)=#(?<value>(?:[0-9a-fA-F]{2}){3,4})"
         + @"|(?<name>sprite)=(?<value>[\w-]+)|/(?:b|size|color))>")]
     private static partial Regex Tag();
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A button that is on or off.</summary>
-public sealed class Toggle : Button
+public class Toggle : Button
 {
     private const float kSlidePerSecond = 8;
 
@@ -17,6 +17,8 @@ public sealed class Toggle : Button
 
     /// <summary>Draws the state; its argument slides from 0 (off) to 1 (on).</summary>
     public Action<float>? Show { get; set; }
+
+    protected void ForgetListeners() => Changed = null;
 
     protected override void Click()
     {

@@ -9,6 +9,7 @@ public partial class GameDefines
 
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
     {
+        [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
@@ -21,6 +22,7 @@ public partial class GameDefines
     public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()
     {
         [UIEffectName.NotificationBgEffect] = NotificationBgEffect.Template,
+        [UIEffectName.TokensFlyEffect] = TokensFlyEffect.Template,
     };
 
     public static Dictionary<UIGlobalControlName, Func<GameObject>> AllUIGlobalControls { get; } = new()

@@ -8,12 +8,15 @@ partial class UIMgr
     public void RegisterUIBackExitEvent(object owner, Action? func)
     {
         m_uiBackExitEvents.Add((owner, func));
+        HostSystem.SetEnableSlideBack(true);
     }
 
     /// <summary>Removes the owner's handler wherever it lies, since screens need not close in the order they opened.</summary>
     public void UnRegisterUIBackExitEvent(object owner)
     {
         m_uiBackExitEvents.RemoveAll(entry => entry.Owner == owner);
+        if (m_uiBackExitEvents.Count == 0)
+            HostSystem.SetEnableSlideBack(false);
     }
 
     /// <summary>Hands the back key to the newest handler. True when nothing is open, so that the key means leaving the game.</summary>
@@ -29,5 +32,6 @@ partial class UIMgr
     private void ClearBackExitEvents()
     {
         m_uiBackExitEvents.Clear();
+        HostSystem.SetEnableSlideBack(false);
     }
 }
