@@ -74,7 +74,8 @@ public class EffectTests : ScreenTest
     public void ArtTextCentresItsLettersAndLeavesAGapForAnUnknownOne()
     {
         var coin = Sprites.Get("coin") ?? throw new InvalidOperationException("The coin picture is missing.");
-        var label = GameObject.Create(() => Kit.Group("Art").With(new ArtText(new ArtCharacter(coin, '1')) { gapX = 4, text = "1?1" }));
+        var text = new ArtText(new ArtCharacter(coin, '1')) { gapX = 4, text = "1?1" };
+        var label = GameObject.Create(() => Kit.Group("Art").With(text));
 
         Assert.Equal([-coin.Size.X - 4, coin.Size.X + 4], label.Children.Select(letter => letter.LocalPosition.X));
     }

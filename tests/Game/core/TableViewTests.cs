@@ -5,7 +5,8 @@ public class TableViewTests : ScreenTest, UITableViewDelegate, UITableViewDataSo
     private readonly UITableView m_table;
     private int m_rows = 2520;
 
-    public TableViewTests() => m_table = GameObject.Create(() => Kit.Table(this).Sized(600, 250), UICanvas).Require<UITableView>();
+    public TableViewTests() =>
+        m_table = GameObject.Create(() => Kit.Table(this).Sized(600, 250), UICanvas).Require<UITableView>();
 
     private IEnumerable<int> RowsInSight => m_table.GetVisibleCells().Select(cell => cell.index);
 

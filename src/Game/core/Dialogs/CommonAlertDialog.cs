@@ -11,13 +11,15 @@ public sealed partial class CommonAlertDialog : Dialog
     private Button m_buttonClose = null!;
     private Action? m_clickDoneCallBack;
 
-    /// <summary>Only the title is a term. The callback runs after the button has closed the alert, not on any other close.</summary>
+    /// <summary>Only the title is a term. The callback runs only when the main button has closed the alert.</summary>
     public static void Show(
-        string? titleText, string contentText, string? doneButtonText = null, Action? doneCallBack = null, bool hideClose = false) =>
+        string? titleText, string contentText, string? doneButtonText = null, Action? doneCallBack = null,
+        bool hideClose = false) =>
         Open<CommonAlertDialog>(
             UIDialogName.CommonAlert, alert => alert.SetData(titleText, contentText, doneButtonText, doneCallBack, hideClose));
 
-    public static void ShowWarning(string contentText, Action? doneCallBack = null) => Show("Warning", contentText, null, doneCallBack);
+    public static void ShowWarning(string contentText, Action? doneCallBack = null) =>
+        Show("Warning", contentText, null, doneCallBack);
 
     public static void ShowCoinsReward(int coins, Action? doneCallBack) =>
         Show("Congratulations", $"Thanks for your watching\n\n#coin# +{coins}", "Claim", doneCallBack, hideClose: true);

@@ -5,8 +5,8 @@ public sealed class ControlBlock : Component
 {
     private Action? m_clickedCallback;
 
-    public static GameObject Template() =>
-        Kit.Root<ControlBlock>(block => [Kit.Layer("Sheet").AsButton("Sheet", block.OnClick).Configure(sheet => sheet.Reacts = false)]);
+    public static GameObject Template() => Kit.Root<ControlBlock>(block =>
+        [Kit.Layer("Sheet").AsButton("Sheet", block.OnClick).Configure(sheet => sheet.Reacts = false)]);
 
     /// <summary>The callback replaces any earlier one; a click never hides the sheet.</summary>
     public static void Show(Action? clickCallback = null) =>

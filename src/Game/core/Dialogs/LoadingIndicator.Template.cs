@@ -7,7 +7,9 @@ partial class LoadingIndicator
         d.m_maskImage = Kit.Dim(),
         Kit.Column(44,
             Kit.Row(24, d.m_goSuit =
-                [Suit("spade", Palette.Ink), Suit("heart", Palette.Red), Suit("club", Palette.Ink), Suit("diamond", Palette.Red)]),
+            [
+                Suit("spade", Palette.Ink), Suit("heart", Palette.Red), Suit("club", Palette.Ink), Suit("diamond", Palette.Red),
+            ]),
             Kit.Row(0, d.m_lines = [Line(Anchor.Right), Line(Anchor.Left)]),
             d.m_textLoading = Kit.Label("", 42, Color.White)).Wide(Kit.kPanelWidth),
     ]);

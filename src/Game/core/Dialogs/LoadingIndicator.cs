@@ -45,7 +45,8 @@ public sealed partial class LoadingIndicator : Dialog
         GameObject.TweenValue(0, kMaskAlpha, kFadeSeconds, alpha => m_maskImage.Alpha = alpha);
         foreach (var line in m_lines)
             line.GameObject.TweenScale(1, kStepSeconds).Delay(kStepSeconds);
-        GameObject.TweenValue(0, 1, kFadeSeconds, alpha => m_textLoading.Alpha = alpha).Delay(kFadeSeconds).Then(DoLoadingAnimation);
+        GameObject.TweenValue(0, 1, kFadeSeconds, alpha => m_textLoading.Alpha = alpha)
+            .Delay(kFadeSeconds).Then(DoLoadingAnimation);
     }
 
     // The loops are equally long, so the suits open one after another and close together.

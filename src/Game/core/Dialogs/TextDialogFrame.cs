@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The bubble of a <see cref="TextDialog"/>: opens when it is made, and reports the end of each of its movements.</summary>
+/// <summary>The bubble of a <see cref="TextDialog"/>: opens when it is made, and reports the end of each movement.</summary>
 public sealed class TextDialogFrame : Component
 {
     private static readonly Vector2 s_flat = Vector2.UnitX;

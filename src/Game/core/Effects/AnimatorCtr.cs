@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Lets a clip player run in bursts: for <see cref="duration"/> seconds, then a rest of <see cref="interval"/>.</summary>
+/// <summary>Lets a clip player run in bursts: <see cref="duration"/> seconds on, <see cref="interval"/> seconds off.</summary>
 public sealed class AnimatorCtr : Component
 {
     private Vector2 m_localScale;

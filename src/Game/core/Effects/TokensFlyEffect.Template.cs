@@ -11,13 +11,18 @@ partial class TokensFlyEffect
 
     // A loose heap whose middle comes last, where a small reward starts. More than 15 would outlast the effect's time limit.
     private static readonly Vector2[] s_tokenPlaces =
-        [new(-104, 14), new(102, -20), new(78, 44), new(-76, -46), new(-52, 52), new(48, -56), new(16, 50), new(-42, -4), new(42, 4), new(0, -14)];
+    [
+        new(-104, 14), new(102, -20), new(78, 44), new(-76, -46), new(-52, 52),
+        new(48, -56), new(16, 50), new(-42, -4), new(42, 4), new(0, -14),
+    ];
 
     public static GameObject Template() => Kit.Effect<TokensFlyEffect>(e =>
     [
         e.m_contentObj = Kit.Group("Content",
             Kit.Group("Tokens", e.m_tokenObjs = [.. s_tokenPlaces.Select(at => Kit.Picture("coin", 84).At(at.X, at.Y).Hidden())]),
-            e.m_label = Kit.Group("Amount", e.m_tokensNumShadow = AmountText().At(0, -6), e.m_tokensNumText = AmountText()).At(0, 140)),
+            e.m_label = Kit.Group("Amount",
+                e.m_tokensNumShadow = AmountText().At(0, -6),
+                e.m_tokensNumText = AmountText()).At(0, 140)),
     ]);
 
     private static Text AmountText() => Kit.Label("", 76, style: FontStyle.Display).Outlined(4, Color.Black);

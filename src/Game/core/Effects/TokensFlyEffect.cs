@@ -32,7 +32,7 @@ public sealed partial class TokensFlyEffect : Component
         EXP = 2,
     }
 
-    /// <summary>Points are in world units, sizes in canvas units. A zero size, or no sprite, keeps what the tokens have.</summary>
+    /// <summary>Points are in world units, sizes in canvas units. A zero size or no sprite changes nothing.</summary>
     public static void Show(
         TextType textType, int tokensNum, Sprite? tokenSprite, Vector2 startPt, Vector2 endPt, Vector2 targetSizeOfRectTransform,
         FinishedCallback? finishedCallback, TokenArrivedCallback? tokenArrivedCallback, Vector2 originalSizeOfRectTransform,

@@ -64,7 +64,8 @@ public static class JsonHelper
 
     public static float GetFloat(JsonNode? data, string key, float defaults = 0) => (float)GetDouble(data, key, defaults);
 
-    public static double GetDouble(JsonNode? data, string key, double defaults = 0) => AsDouble(GetJsonData(data, key)) ?? defaults;
+    public static double GetDouble(JsonNode? data, string key, double defaults = 0) =>
+        AsDouble(GetJsonData(data, key)) ?? defaults;
 
     private static long? AsLong(JsonNode? node) =>
         long.TryParse(NumberText(node), CultureInfo.InvariantCulture, out long number) ? number : null;
@@ -73,5 +74,6 @@ public static class JsonHelper
         double.TryParse(NumberText(node), CultureInfo.InvariantCulture, out double number) ? number : null;
 
     // Going through the text reads parsed nodes and nodes built from any numeric type alike.
-    private static string? NumberText(JsonNode? node) => node?.GetValueKind() == JsonValueKind.Number ? node.ToJsonString() : null;
+    private static string? NumberText(JsonNode? node) =>
+        node?.GetValueKind() == JsonValueKind.Number ? node.ToJsonString() : null;
 }

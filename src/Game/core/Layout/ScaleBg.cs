@@ -16,6 +16,7 @@ public sealed class ScaleBg : Component
         var ownSize = m_ownSize ??= GameObject.Size;
         var ratio = canvasSize / ownSize;
         float smaller = MathF.Min(ratio.X, ratio.Y);
-        GameObject.Size = smaller >= 1 || Utils.Approximately(smaller, 1) ? ownSize * MathF.Max(ratio.X, ratio.Y) : ownSize / smaller;
+        bool fitsInside = smaller >= 1 || Utils.Approximately(smaller, 1);
+        GameObject.Size = fitsInside ? ownSize * MathF.Max(ratio.X, ratio.Y) : ownSize / smaller;
     }
 }

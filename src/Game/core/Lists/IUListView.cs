@@ -89,7 +89,8 @@ public abstract partial class IUListView : Component
     protected Vector2 ContentOfLength(float length) => scrollRectSize.WithElement(Along, length + MathF.Abs(padding[Along]));
 
     /// <summary>The length of equal items in a line, with the spacing between them.</summary>
-    protected float LengthOfLines(int lines, Vector2 itemSize) => itemSize[Along] * lines + spacing[Along] * Math.Max(0, lines - 1);
+    protected float LengthOfLines(int lines, Vector2 itemSize) =>
+        itemSize[Along] * lines + spacing[Along] * Math.Max(0, lines - 1);
 
     /// <summary>The centre of an item whose top left corner lies at an offset from the content's, y downwards.</summary>
     protected Vector2 PlaceAt(Vector2 offset, Vector2 itemSize) =>

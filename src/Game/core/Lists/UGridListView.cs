@@ -22,7 +22,7 @@ public sealed class UGridListView(params Func<GameObject>[] itemPrefab) : IUList
 
     private int ItemsPerLine => IsVertical ? numPerRow : numPerColumn;
 
-    /// <summary>Shows <paramref name="count"/> items of the template at <paramref name="index"/> in place of the old ones.</summary>
+    /// <summary>Replaces the items by <paramref name="count"/> of the template at <paramref name="index"/>.</summary>
     public void ResetPrefab(int count, int index, bool isInit = false)
     {
         DestroyItems();

@@ -33,7 +33,8 @@ public sealed class DebugLogger : TOrbSingleton<DebugLogger>
     public static void DumpStack()
     {
         var frames = new StackTrace(1, fNeedFileInfo: true).GetFrames().Take(kDumpedFrames);
-        string text = string.Concat(frames.Select(f => $"{f.GetFileName()}: {f.GetMethod()?.Name}() :[{f.GetFileLineNumber()}]\n"));
+        string text = string.Concat(
+            frames.Select(frame => $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n"));
         if (text == "")
             return;
 

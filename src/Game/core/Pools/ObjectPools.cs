@@ -3,7 +3,8 @@ namespace Solitaire;
 /// <summary>A screen's own stocks of several templates, by index. Objects come out active.</summary>
 public sealed class ObjectPools(Func<GameObject>[] prefabs, int[] capacities) : Component
 {
-    private readonly List<SpareObjects> m_pools = [.. prefabs.Zip(capacities, (prefab, count) => new SpareObjects(prefab, count))];
+    private readonly List<SpareObjects> m_pools =
+        [.. prefabs.Zip(capacities, (prefab, count) => new SpareObjects(prefab, count))];
 
     public GameObject GetObject(int index)
     {

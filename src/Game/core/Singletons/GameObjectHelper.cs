@@ -16,6 +16,7 @@ public static class GameObjectHelper
         if (found == null && build)
             found = new GameObject(name, root) { IsPersistent = dontDestroy && index == 0 };
 
-        return found == null || index == subPath.Length - 1 ? found : FindGameObject(found, subPath, index + 1, build, dontDestroy);
+        bool isLast = index == subPath.Length - 1;
+        return found == null || isLast ? found : FindGameObject(found, subPath, index + 1, build, dontDestroy);
     }
 }

@@ -51,7 +51,8 @@ public sealed class ArtText(params ArtCharacter[] artChars) : Component
     {
         float width = sprite.Size.X, textWidth = (width + gapX) * m_text.Length - gapX;
         float shift = align switch { ArtTextAlign.Left => 0, ArtTextAlign.Right => textWidth, _ => textWidth / 2 };
-        var letter = new GameObject("artChar", GameObject) { LocalPosition = new(position * (width + gapX) + width / 2 - shift, 0) };
+        float x = position * (width + gapX) + width / 2 - shift;
+        var letter = new GameObject("artChar", GameObject) { LocalPosition = new(x, 0) };
         letter.Add(new Image { Sprite = sprite, Color = textColor }).UseNaturalSize();
     }
 }

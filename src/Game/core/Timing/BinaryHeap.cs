@@ -80,7 +80,8 @@ public sealed class BinaryHeap<T>(int minSize, eBinaryHeapSortMode sortMode) whe
         Place(element, index);
     }
 
-    private bool Precedes(T a, T b) => sortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
+    private bool Precedes(T a, T b) =>
+        sortMode == eBinaryHeapSortMode.kMin ? a.sortScore < b.sortScore : a.sortScore > b.sortScore;
 
     private void Place(T element, int index)
     {

@@ -13,9 +13,10 @@ public static class ScreenKit
             Masked(content).Sorted(SortingLayer.PopupLayer);
 
         /// <summary>A global control that looks like a dialog.</summary>
-        public static GameObject GlobalDialog<T>(Func<T, INode> content) where T : Component, new() => Masked<T>(d => [content(d)]);
+        public static GameObject GlobalDialog<T>(Func<T, INode> content) where T : Component, new() =>
+            Masked<T>(d => [content(d)]);
 
-        /// <summary>A notification, or a dialog with its own mask and entrance: stacked with the dialogs, and nothing more.</summary>
+        /// <summary>A notification, or a dialog with its own mask and entrance: only stacked with the dialogs.</summary>
         public static GameObject Popup<T>(Func<T, INode?[]> content) where T : Component, new() =>
             Kit.Root(content).Sorted(SortingLayer.PopupLayer);
 

@@ -19,7 +19,7 @@ partial class UIMgr
             HostSystem.SetEnableSlideBack(false);
     }
 
-    /// <summary>Hands the back key to the newest handler. True when nothing is open, so that the key means leaving the game.</summary>
+    /// <summary>Hands the back key to the newest handler. True when nothing is open, so that it means leaving.</summary>
     public bool IsUIBackExit()
     {
         if (m_uiBackExitEvents is not [.., var newest])

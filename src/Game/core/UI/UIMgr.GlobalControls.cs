@@ -36,7 +36,8 @@ partial class UIMgr
     public GameObject? GetOpenedGlobalControl(UIGlobalControlName uiName) => m_dicOpendGlobalControl.GetValueOrDefault(uiName);
 
     private static GameObject GlobalCanvas() =>
-        Kit.Screen("UIGlobal", SortingLayer.SystemLayer, 0).With(new OrientatableCanvas()).Configure(root => root.IsPersistent = true);
+        Kit.Screen("UIGlobal", SortingLayer.SystemLayer, 0).With(new OrientatableCanvas())
+            .Configure(root => root.IsPersistent = true);
 
     private void SetOpeningCount(UIGlobalControlName uiName, int count)
     {

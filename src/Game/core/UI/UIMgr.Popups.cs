@@ -57,10 +57,11 @@ partial class UIMgr
     public GameObject? GetOpenedUINotificationByName(UINotificationName uiName) =>
         Living(m_dicOpendNotification.GetValueOrDefault(uiName));
 
-    private static Canvas? PopupCanvas(GameObject element) => element.Get<Canvas>() is { Layer: SortingLayer.PopupLayer } canvas ? canvas : null;
+    private static Canvas? PopupCanvas(GameObject element) =>
+        element.Get<Canvas>() is { Layer: SortingLayer.PopupLayer } canvas ? canvas : null;
 
-    private GameObject? CreatePopup<TName>(Dictionary<TName, GameObject> open, TName name, Func<GameObject>? template, bool counted)
-        where TName : Enum
+    private GameObject? CreatePopup<TName>(
+        Dictionary<TName, GameObject> open, TName name, Func<GameObject>? template, bool counted) where TName : Enum
     {
         if (CreateOnCanvas(template) is not { } element)
             return null;

@@ -3,7 +3,7 @@ namespace Solitaire;
 /// <summary>Opens and closes every screen element by its name, and keeps the back-key handlers.</summary>
 public sealed partial class UIMgr : TSingleton<UIMgr>, CommonUIMgrDelegate
 {
-    /// <summary>The scene's canvas, under which pages, dialogs, notifications and effects go. Null once it is destroyed.</summary>
+    /// <summary>The scene's canvas, which holds pages, dialogs, notifications and effects. Null once it is destroyed.</summary>
     public GameObject? uiCanvas
     {
         get => Living(field);
