@@ -2,7 +2,7 @@ namespace Solitaire.Playtest;
 
 internal static partial class Samples
 {
-    public static void OpenCommonAlert() => CommonAlertDialog.ShowWarning("This costs #coin# 100 and cannot be undone. Go on?");
+    public static void OpenCommonAlert() => CommonAlertDialog.ShowWarning("This costs #coin# 100. Do you want to go on?");
 
     public static void OpenLoadingIndicator() => LoadingIndicator.Show("Loading…");
 
