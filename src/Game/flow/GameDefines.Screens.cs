@@ -9,6 +9,7 @@ public partial class GameDefines
 
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
     {
+        [UIDialogName.StatisticsDialog] = StatisticsDialog.Template,
         [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,

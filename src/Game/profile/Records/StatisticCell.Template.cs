@@ -1,0 +1,31 @@
+namespace Solitaire;
+
+partial class StatisticCell
+{
+    private const float kFigureWidth = 210;
+
+    // Leaves room for the scroll bar.
+    private static readonly Edges s_margin = new(20, 0);
+
+    public static GameObject GroupTitle() => Line(c => [c.m_textInfo1 = Caption(Kit.Label("", 44, Palette.Felt))]);
+
+    public static GameObject GroupInterval() => Line(_ => []);
+
+    public static GameObject DivLine() => Line(_ => [Kit.Box(Palette.Line).High(2).Grow()]);
+
+    public static GameObject CompareTitle() =>
+        Line(c => [Kit.Spacer(), c.m_textInfo1 = Figure(Kit.Note("")), c.m_textInfo2 = Figure(Kit.Note(""))]);
+
+    public static GameObject CompareDetail() => Line(c =>
+        [c.m_textInfo1 = Caption(Kit.Body("")), c.m_textInfo2 = Figure(Kit.Body("")), c.m_textInfo3 = Figure(Kit.Label(""))]);
+
+    public static GameObject NormalDetail() =>
+        Line(c => [c.m_textInfo1 = Caption(Kit.Body("")), c.m_textInfo2 = Figure(Kit.Label(""))]);
+
+    private static GameObject Line(Func<StatisticCell, INode?[]> parts) =>
+        Kit.Root<StatisticCell>(cell => [Kit.Row(12, parts(cell)).Fill(s_margin)]);
+
+    private static Text Caption(Text text) => text.Named("Caption").Grow().Stretched().Aligned(Anchor.Left);
+
+    private static Text Figure(Text text) => text.Named("Figure").Wide(kFigureWidth).Stretched().Aligned(Anchor.Right);
+}
