@@ -56,9 +56,10 @@ public sealed class DataMgrTests : ProfileTest
         App.Resume();
 
         Assert.Equal((1, 2, 0, 3), (Player.play_days, Player.days, Player.dailyWinCount, Player.totalWinCount));
-        Assert.Equal((0, true, false), (data.adInfo.todayWatchVideoCount, data.adInfo.todayFirstInGameSpin, data.adInfo.firstOfMagicNormal));
+        var (ads, record) = (data.adInfo, data.record);
+        Assert.Equal((0, true, false), (ads.todayWatchVideoCount, ads.todayFirstInGameSpin, ads.firstOfMagicNormal));
         Assert.False(data.gameInfo.isSharedToday);
-        Assert.Equal((0, 1), (data.record.GetTotalRecord(false, false).playCount, data.record.GetTotalRecord(true, false).playCount));
+        Assert.Equal((0, 1), (record.GetTotalRecord(false, false).playCount, record.GetTotalRecord(true, false).playCount));
         Assert.Equal(500, data.record.GetRoundRecord(false).score);
 
         WallClock.Advance(TimeSpan.FromDays(1));

@@ -28,7 +28,8 @@ public sealed class PlayerPrefsMgrTests : ProfileTest
         PlayerPrefsMgr.SetInt("isSystemPushOpen", 1, false);
 
         Assert.True(PlayerPrefsMgr.Recover(JsonNode.Parse("""
-            {"i":7,"unlisted":2.0,"flag":true,"huge":5000000000,"PlayerPrefsMgrCachedKeys":"i,1,odd,x,","PlayerPrefsMgrDeviceId":"other"}
+            {"i":7,"unlisted":2.0,"flag":true,"huge":5000000000,
+             "PlayerPrefsMgrCachedKeys":"i,1,odd,x,","PlayerPrefsMgrDeviceId":"other"}
             """)));
         Restart(crash: true);
 

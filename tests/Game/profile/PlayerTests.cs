@@ -51,7 +51,8 @@ public sealed class PlayerTests : ProfileTest
     [Fact]
     public void A_cloud_save_needs_both_coins_and_experience()
     {
-        Assert.True(Player.ParseBackedupData(JsonNode.Parse("""{"Player_coins":40,"Player_totalExp":10}"""), out int coins, out int level));
+        var payload = JsonNode.Parse("""{"Player_coins":40,"Player_totalExp":10}""");
+        Assert.True(Player.ParseBackedupData(payload, out int coins, out int level));
         Assert.Equal((40, 2), (coins, level));
         Assert.False(Player.ParseBackedupData(JsonNode.Parse("""{"Player_coins":40}"""), out _, out _));
         Assert.False(Player.ParseBackedupAccountID(JsonNode.Parse("[]"), out _));

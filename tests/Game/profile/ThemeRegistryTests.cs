@@ -68,7 +68,8 @@ public sealed class ThemeRegistryTests : ProfileTest
         Registry.PreloadDefines();
         RunFrames(5);
 
-        CardGame.Theme[] inUse = [Registry.GetUsingCardFaceTheme(0), Registry.GetUsingCardBackTheme(), Registry.GetUsingTableTheme()];
+        CardGame.Theme[] inUse =
+            [Registry.GetUsingCardFaceTheme(0), Registry.GetUsingCardBackTheme(), Registry.GetUsingTableTheme()];
         Assert.Equal(["cardface/face_b", "cardback/back_b", "background/bg_b"], inUse.Select(theme => theme.abName));
         Assert.All(inUse, theme => Assert.Equal("1", theme.id));
     }
@@ -81,6 +82,7 @@ public sealed class ThemeRegistryTests : ProfileTest
         Assert.Equal("wave", Registry.GetUsingAnimationTheme().id);
 
         Registry.SetSpecifiedAnimationIndex(-1);
-        Assert.Equal(["heart", "spiral"], Enumerable.Range(0, 30).Select(_ => Registry.GetUsingAnimationTheme().id).Distinct().Order());
+        Assert.Equal(["heart", "spiral"],
+            Enumerable.Range(0, 30).Select(_ => Registry.GetUsingAnimationTheme().id).Distinct().Order());
     }
 }

@@ -58,7 +58,8 @@ public sealed class ThemeTests : ProfileTest
         Assert.Equal("0-1;1-2", Preferences.GetString("Theme_Background"));
         Assert.False(Theme.GetThemeHasNewGame());
         Assert.Equal([(int)ItemType.Background], announced);
-        Assert.Contains("""theme_change {"theme_type":"bg","change_type":"first_use","theme_id":"1","cost":0}""", TakeCalls("track"));
+        Assert.Contains("""theme_change {"theme_type":"bg","change_type":"first_use","theme_id":"1","cost":0}""",
+            TakeCalls("track"));
     }
 
     [Fact]
@@ -112,7 +113,8 @@ public sealed class ThemeTests : ProfileTest
         Assert.False(Theme.GetCardFaceHasNew());
 
         static int[] Buy(int face, int count) =>
-            [.. Enumerable.Range(0, count).Select(_ => Theme.UnlockCardFace(Theme.GetAllCardFaces()[face], out int card) ? card : -2)];
+            [.. Enumerable.Range(0, count)
+                .Select(_ => Theme.UnlockCardFace(Theme.GetAllCardFaces()[face], out int card) ? card : -2)];
     }
 
     [Theory]

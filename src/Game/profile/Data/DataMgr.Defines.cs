@@ -74,8 +74,8 @@ public sealed partial class DataMgr
     private List<string> FeatureBackgrounds(IEnumerable<string> bundles)
     {
         var known = CardGame.DataMgr.S.cardGameDefines.tableThemes.Select(table => table.abName);
-        var featured = bundles.Where(name => name.StartsWith(kBackgroundBundlePrefix, StringComparison.Ordinal) && known.Contains(name))
-            .ToList();
+        var featured = bundles.Where(name => name.StartsWith(kBackgroundBundlePrefix, StringComparison.Ordinal))
+            .Where(known.Contains).ToList();
         var info = ThemeItemsDefines.S.themeItemBackgroundInfo;
         foreach (string id in featured.Select(name => name[kBackgroundBundlePrefix.Length..]))
         {

@@ -15,7 +15,11 @@ public sealed partial class Record
         protected override int[] Numbers
         {
             get => [score, moves, time, winCount, playCount, totalTime];
-            set => (score, moves, time, winCount, playCount, totalTime) = (value[0], value[1], value[2], value[3], value[4], value[5]);
+            set
+            {
+                (score, moves, time) = (value[0], value[1], value[2]);
+                (winCount, playCount, totalTime) = (value[3], value[4], value[5]);
+            }
         }
 
         public override void Clear()

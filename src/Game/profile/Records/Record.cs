@@ -31,7 +31,8 @@ public sealed partial class Record() : StoredRecord(kStorgePrefix)
 
     private static TAData.User.SetGroup Users => DataMgr.S.taData.Users.Set;
 
-    public TotalRecord GetTotalRecord(bool isHistory, bool is3Cards) => Load<TotalRecord>(isHistory ? kHistory : kDaily, is3Cards);
+    public TotalRecord GetTotalRecord(bool isHistory, bool is3Cards) =>
+        Load<TotalRecord>(isHistory ? kHistory : kDaily, is3Cards);
 
     public RoundRecord GetRoundRecord(bool is3Cards) => Load<RoundRecord>(kRound, is3Cards);
 
@@ -81,18 +82,19 @@ public sealed partial class Record() : StoredRecord(kStorgePrefix)
         var user = Users;
         if (b1)
         {
-            (user.win_num1.Value, user.total_num1.Value, user.total_time1.Value) = (one.winCount, one.playCount, one.totalTime);
+            (user.win_num1.Value, user.total_num1.Value, user.total_time1.Value) = Sums(one);
             (user.highest_point1.Value, user.least_step1.Value, user.least_time1.Value) = Bests(one);
         }
         if (b3)
         {
-            (user.win_num3.Value, user.total_num3.Value, user.total_time3.Value) = (three.winCount, three.playCount, three.totalTime);
+            (user.win_num3.Value, user.total_num3.Value, user.total_time3.Value) = Sums(three);
             (user.highest_point3.Value, user.least_step3.Value, user.least_time3.Value) = Bests(three);
         }
         user.win_num.Value = one.winCount + three.winCount;
         user.total_num.Value = one.playCount + three.playCount;
         user.total_time.Value = one.totalTime + three.totalTime;
 
+        static (int, int, int) Sums(TotalRecord totals) => (totals.winCount, totals.playCount, totals.totalTime);
         static (int, int, int) Bests(TotalRecord totals) => (totals.score, OrZero(totals.moves), OrZero(totals.time));
         static int OrZero(int value) => value == kNoValue ? 0 : value;
     }

@@ -70,9 +70,11 @@ partial class StatisticsDialog
 
     private static string ScoreText(Record.Result result) => result.score == 0 ? kNoValueText : Number(result.score);
 
-    private static string MovesText(Record.Result result) => result.moves == Record.kNoValue ? kNoValueText : Number(result.moves);
+    private static string MovesText(Record.Result result) =>
+        result.moves == Record.kNoValue ? kNoValueText : Number(result.moves);
 
-    private static string TimeText(Record.Result result) => result.time == Record.kNoValue ? kNoValueText : FormatTime(result.time);
+    private static string TimeText(Record.Result result) =>
+        result.time == Record.kNoValue ? kNoValueText : FormatTime(result.time);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Chooses which card of a face a purchase brings: for choice, one that the player can see on the table right now.</summary>
+/// <summary>Chooses which card of a face a purchase brings: if possible, one that is in sight on the table.</summary>
 internal static class CardFacePicker
 {
     private const int kVisibleWasteCards = 3;

@@ -7,7 +7,7 @@ public sealed partial class Theme
 {
     private const string kUnlockingIndex = "UnlockingCardFaceIndex";
     private const string kUnlockingDetails = "UnlockingCardFaceDetails";
-    private const int kCardCount = ThemeItemCardFace.kCardCount;
+    private const int kCardCount = Card.kDeckSize;
     private const int kCardsPerGroup = 30;
     private const int kCharsPerGroup = 5;
 
@@ -94,10 +94,12 @@ public sealed partial class Theme
         if (text.Length != 2 * kCharsPerGroup)
             return;
         int[] groups = [Utils.Int30Decode(text[..kCharsPerGroup]), Utils.Int30Decode(text[kCharsPerGroup..])];
-        bool[] owned = [.. Enumerable.Range(0, kCardCount).Select(card => (groups[card / kCardsPerGroup] >> card % kCardsPerGroup & 1) == 1)];
+        bool[] owned = [.. groups.SelectMany(Bits).Take(kCardCount)];
         // A complete face is never stored as being bought; believing such a text would end all buying.
         if (owned.Contains(false))
             m_unlockingCardFaceUnlockedDetails = owned;
+
+        static IEnumerable<bool> Bits(int group) => Enumerable.Range(0, kCardsPerGroup).Select(bit => (group >> bit & 1) == 1);
     }
 
     private void SaveCurrentCardFaceUnlockedInfo()

@@ -21,13 +21,14 @@ public sealed partial class Theme
 
     private static string AnalyticsId(ThemeItem item) => item.cardGameThemeIndex.ToString(CultureInfo.InvariantCulture);
 
-    private static void ReportChange(ThemeItem item, string change, int cost = 0) => TAData.Event.Send(new TAData.Event.theme_change
-    {
-        theme_type = s_analyticsKinds[item.itemType],
-        change_type = change,
-        theme_id = AnalyticsId(item),
-        cost = cost,
-    });
+    private static void ReportChange(ThemeItem item, string change, int cost = 0) =>
+        TAData.Event.Send(new TAData.Event.theme_change
+        {
+            theme_type = s_analyticsKinds[item.itemType],
+            change_type = change,
+            theme_id = AnalyticsId(item),
+            cost = cost,
+        });
 
     private static bool TryPay(ThemeItem item, int price, string reason)
     {

@@ -41,9 +41,9 @@ public sealed partial class Theme
     private List<ThemeItemCardBack> LoadCardBacks() => LoadUserItems<ThemeItemCardBack>(
         ItemType.CardBack, DefinitionType.CardBack, ThemeItemsDefines.S.themeItemCardBackInfo, (i, d) => new(i, d));
 
-    /// <summary>Stored entries that do not parse, repeat or name no definition are left out. Some item is always selected.</summary>
-    private List<T> LoadUserItems<T>(ItemType itemType, DefinitionType cardGameThemeType, ThemeItemInfo info, Func<int, int, T> create)
-        where T : ThemeItem
+    /// <summary>Skips stored entries that are garbled, repeated or undefined. Some item is always selected.</summary>
+    private List<T> LoadUserItems<T>(
+        ItemType itemType, DefinitionType cardGameThemeType, ThemeItemInfo info, Func<int, int, T> create) where T : ThemeItem
     {
         var registry = CardGame.DataMgr.S;
         int definitionCount = registry.cardGameDefines.Of(cardGameThemeType).Count;

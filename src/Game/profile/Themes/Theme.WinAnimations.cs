@@ -10,18 +10,24 @@ public sealed partial class Theme
     private List<ThemeItemWinAnimation>? m_winAnimations;
 
     /// <summary>The list position of the animation that the next win shows because it was just bought, or -1.</summary>
-    public int forcedWinAnimation { get => GetInt("forcedWinAnimation", kNoAnimation); set => SetInt("forcedWinAnimation", value); }
+    public int forcedWinAnimation
+    {
+        get => GetInt("forcedWinAnimation", kNoAnimation);
+        set => SetInt("forcedWinAnimation", value);
+    }
 
     public List<ThemeItemWinAnimation> GetAllWinAnimations()
     {
         var info = ThemeItemsDefines.S.themeItemWinAnimationInfo;
-        return m_winAnimations ??= LoadUserItems<ThemeItemWinAnimation>(ItemType.WinAnimation, CardGame.Theme.Type.WinAnimation, info,
+        return m_winAnimations ??= LoadUserItems<ThemeItemWinAnimation>(
+            ItemType.WinAnimation, CardGame.Theme.Type.WinAnimation, info,
             (position, definition) => new(position, definition) { price = info.PriceAt(position) });
     }
 
     public List<ThemeItemWinAnimation> GetSelectedWinAnimations() => With(ItemStatus.Selected, GetAllWinAnimations());
 
-    public bool GetWinAnimationsHasNew() => With(ItemStatus.Locked, GetAllWinAnimations()).Exists(item => item.price <= Player.coins);
+    public bool GetWinAnimationsHasNew() =>
+        With(ItemStatus.Locked, GetAllWinAnimations()).Exists(item => item.price <= Player.coins);
 
     /// <summary>The animation that the coming win must show, if any. The very first win shows the first one.</summary>
     public ThemeItemWinAnimation? GetSpecifiedWinAnimation()
@@ -47,7 +53,8 @@ public sealed partial class Theme
                 return false;
             forcedWinAnimation = item.index;
             item.status = ItemStatus.Selected;
-            Commons.anime_num.Value = Users.anime_collection_num.Value = Users.anime_used_num.Value = GetAllUsedNum(GetAllWinAnimations());
+            int owned = GetAllUsedNum(GetAllWinAnimations());
+            Commons.anime_num.Value = Users.anime_collection_num.Value = Users.anime_used_num.Value = owned;
         }
         else if (item.status == ItemStatus.Selected)
         {

@@ -62,7 +62,8 @@ public sealed partial class Theme() : StoredRecord(kStorgePrefix)
 
     /// <summary>The colour scheme of the selected background.</summary>
     public UITheme.ThemeInfo? GetUIThemeInfo() =>
-        CardGame.DataMgr.S.cardGameDefines.tableThemes.ElementAtOrDefault(GetSelectedBackground().cardGameThemeIndex)?.themeUiInfo;
+        CardGame.DataMgr.S.cardGameDefines.tableThemes
+            .ElementAtOrDefault(GetSelectedBackground().cardGameThemeIndex)?.themeUiInfo;
 
     public void SetSelectedBackground(ThemeItemBackground? item) =>
         Use(item, GetAllBackgrounds(), Users.backgroud_used_num, Commons.background_id);
@@ -72,7 +73,8 @@ public sealed partial class Theme() : StoredRecord(kStorgePrefix)
     public void SetSelectedCardBack(ThemeItemCardBack? item) =>
         Use(item, GetAllCardBacks(), Users.card_back_used_num, Commons.card_back_id);
 
-    private static List<T> With<T>(ItemStatus status, List<T> items) where T : ThemeItem => items.FindAll(item => item.status == status);
+    private static List<T> With<T>(ItemStatus status, List<T> items) where T : ThemeItem =>
+        items.FindAll(item => item.status == status);
 
     // A list is never built without a selected item, and no operation leaves it without one.
     private static T Selected<T>(List<T> items) where T : ThemeItem => items.First(item => item.status == ItemStatus.Selected);
@@ -90,7 +92,8 @@ public sealed partial class Theme() : StoredRecord(kStorgePrefix)
 
     private static void Announce(ItemType kind) => EventSystem.S.Send(DatasChangedMessage.RefreshTheme, (int)kind);
 
-    private void Use(ThemeItem? item, IReadOnlyList<ThemeItem> items, TAData.IProperty<int> usedCount, TAData.IProperty<string> usedId)
+    private void Use(
+        ThemeItem? item, IReadOnlyList<ThemeItem> items, TAData.IProperty<int> usedCount, TAData.IProperty<string> usedId)
     {
         if (item is null || item.status is ItemStatus.Locked or ItemStatus.Selected)
             return;

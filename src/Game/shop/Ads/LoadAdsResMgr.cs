@@ -1,6 +1,6 @@
 namespace Solitaire.ABRes;
 
-/// <summary>Reads which backgrounds the ad that brought the player here showed, from an ad group such as "spring[bg:3,5-x:1]".</summary>
+/// <summary>Reads the backgrounds that the player saw advertised from an ad group such as "spring[bg:3,5-x:1]".</summary>
 public sealed class LoadAdsResMgr : TSingleton<LoadAdsResMgr>
 {
     /// <summary>The advertised background ids, if any.</summary>

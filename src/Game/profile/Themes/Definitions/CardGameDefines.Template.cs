@@ -10,7 +10,8 @@ public sealed partial class CardGameDefines
         Face("3", red: 0xA81C2E, black: 0x1E2440),
     ];
 
-    public CardBackTheme[] cardBacks { get; } = [Back("1"), Back("2"), Back("3"), Back("4"), Back("5"), Back("6"), Back("7"), Back("8")];
+    public CardBackTheme[] cardBacks { get; } =
+        [Back("1"), Back("2"), Back("3"), Back("4"), Back("5"), Back("6"), Back("7"), Back("8")];
 
     public EffectTheme[] effectThemes { get; } =
     [

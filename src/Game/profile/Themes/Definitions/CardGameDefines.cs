@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Solitaire.CardGame;
 
-/// <summary>The definitions of all theme items. Backgrounds come from a JSON table, of which a newer copy may be downloaded.</summary>
+/// <summary>The definitions of all theme items. Backgrounds come from a JSON table that a download may replace.</summary>
 public sealed partial class CardGameDefines(TableTheme[] tableThemes) : Component
 {
     public const string kBundle = "gamedefines";
@@ -22,7 +22,8 @@ public sealed partial class CardGameDefines(TableTheme[] tableThemes) : Componen
 
     /// <summary>The copy that ships with the game.</summary>
     public static CardGameDefines BuiltIn() =>
-        Parse(ResMgr.S.LoadAsset<string>(kBundle, kWebName)) ?? throw new InvalidDataException($"{kWebName} is missing or damaged.");
+        Parse(ResMgr.S.LoadAsset<string>(kBundle, kWebName))
+        ?? throw new InvalidDataException($"{kWebName} is missing or damaged.");
 
     public IReadOnlyList<Theme> Of(Theme.Type type) => type switch
     {

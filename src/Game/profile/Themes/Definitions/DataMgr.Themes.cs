@@ -4,9 +4,8 @@ namespace Solitaire.CardGame;
 public sealed partial class DataMgr : TSingleton<DataMgr>
 {
     private const string kSaveDefines = "KSAVEDEFINES";
-    private const int kCardCount = 52;
 
-    private readonly int[] m_cardFaceThemeIndexes = new int[kCardCount];
+    private readonly int[] m_cardFaceThemeIndexes = new int[Card.kDeckSize];
     private CardGameDefines? m_defines;
     private int m_cardBackThemeIndex;
     private int m_tableThemeIndex;
@@ -72,7 +71,8 @@ public sealed partial class DataMgr : TSingleton<DataMgr>
     /// <summary>Forces the animation of the next win; -1 forces none.</summary>
     public void SetSpecifiedAnimationIndex(int themeIndex) => m_specifiedAnimationIndex = themeIndex;
 
-    public CardFaceTheme GetUsingCardFaceTheme(int cardIndex) => AtOrFirst(cardGameDefines.cardFaces, m_cardFaceThemeIndexes[cardIndex]);
+    public CardFaceTheme GetUsingCardFaceTheme(int cardIndex) =>
+        AtOrFirst(cardGameDefines.cardFaces, m_cardFaceThemeIndexes[cardIndex]);
 
     public CardBackTheme GetUsingCardBackTheme() => AtOrFirst(cardGameDefines.cardBacks, m_cardBackThemeIndex);
 
@@ -90,7 +90,8 @@ public sealed partial class DataMgr : TSingleton<DataMgr>
             ?? AtOrFirst(animations, m_animationThemeIndexes is { Length: > 0 } selected ? Rng.Pick(selected) : 0);
     }
 
-    private static T AtOrFirst<T>(T[] definitions, int index) where T : Theme => definitions.ElementAtOrDefault(index) ?? definitions[0];
+    private static T AtOrFirst<T>(T[] definitions, int index) where T : Theme =>
+        definitions.ElementAtOrDefault(index) ?? definitions[0];
 
     private CardGameDefines BuildDefines()
     {

@@ -82,6 +82,7 @@ public sealed class ThemeItemsDefines : Component
         ThemeItemWinAnimationInfo winAnimations)
     {
         public bool HasPrices =>
-            winAnimations.prices.Length > 0 && cardFaces.prices.Length > 0 && cardFaces.prices.All(list => list?.prices.Length > 0);
+            winAnimations.prices.Length > 0
+            && cardFaces.prices.Length > 0 && cardFaces.prices.All(list => list?.prices.Length > 0);
     }
 }
