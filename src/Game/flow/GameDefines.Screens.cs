@@ -29,6 +29,7 @@ public partial class GameDefines
     public static Dictionary<UIGlobalControlName, Func<GameObject>> AllUIGlobalControls { get; } = new()
     {
         [UIGlobalControlName.ControlBlock] = ControlBlock.Template,
+        [UIGlobalControlName.ADBreak] = ADBreak.Template,
         [UIGlobalControlName.BackExitDialog] = BackExitDialog.Template,
     };
 

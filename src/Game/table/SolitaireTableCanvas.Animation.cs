@@ -108,6 +108,8 @@ public sealed partial class SolitaireTableCanvas
                 break;
             case TableTag.kError or TableTag.kUserOperationWrong:
                 Reload();
+                if (animation.tag == TableTag.kError)
+                    HapticMgr.S.Occurre(HapticType.Tap);
                 ReportInterruptedMove();
                 break;
             case TableTag.kHint when m_gameRound != null && animation is TableAnimationHint hint:

@@ -52,6 +52,7 @@ public sealed partial class SolitaireTableCanvas
             return;
         }
         SFXMgr.S.Game(GameSound.Move);
+        HapticMgr.S.Occurre(HapticType.Tap);
         if (step.solutionType is UserSolutionType.TableauSwap or UserSolutionType.WasteToTableau)
             m_collectionSoundCombo = 0;
     }

@@ -20,6 +20,9 @@ public static class Device
 
     public static IShell Shell { get; set; } = new HeadlessShell();
 
+    /// <summary>Null on a device that cannot vibrate, such as a desktop.</summary>
+    public static IHaptics? Haptics { get; set; }
+
     /// <summary>The user's language tag, such as "pt-BR"; empty when the system names none.</summary>
     public static string Locale
     {

@@ -4,4 +4,6 @@ namespace Solitaire;
 public interface CommonUIMgrDelegate
 {
     void ShowAlert(string? titleText, string contentText, string? doneButtonText, Action? doneCallback, bool hideClose);
+
+    void ShowADBreak(bool bShow, float lockDuration, Action? manualCancelCallback);
 }

@@ -22,6 +22,9 @@ partial class UIMgr
     /// <summary>Hands the back key to the newest handler. True when nothing is open, so that it means leaving.</summary>
     public bool IsUIBackExit()
     {
+        // The ad break also covers screens that opened after it, and closing one of them could lose the ad's reward.
+        if (GetGlobalControlOpeningCount(UIGlobalControlName.ADBreak) > 0)
+            return false;
         if (m_uiBackExitEvents is not [.., var newest])
             return GetOpenedUIDialogCount() == 0 && m_dicOpendGlobalControlCount.Values.Sum() == 0;
 

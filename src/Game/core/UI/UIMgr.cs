@@ -39,6 +39,14 @@ public sealed partial class UIMgr : TSingleton<UIMgr>, CommonUIMgrDelegate
     public void ShowAlert(string? titleText, string contentText, string? doneButtonText, Action? doneCallback, bool hideClose) =>
         CommonAlertDialog.Show(titleText, contentText, doneButtonText, doneCallback, hideClose);
 
+    public void ShowADBreak(bool bShow, float lockDuration, Action? manualCancelCallback)
+    {
+        if (bShow)
+            ADBreak.Show(lockDuration, manualCancelCallback);
+        else
+            ADBreak.Hide();
+    }
+
     public void BlockControl(bool b)
     {
         if (b)

@@ -49,6 +49,7 @@ public sealed partial class CardUI
     public void DoShakeAnimation(float duration, ActionVoid finishedCallback)
     {
         SFXMgr.S.Game(GameSound.Error);
+        HapticMgr.S.Occurre(HapticType.Error);
         float x = GameObject.AnchoredPosition.X;
         float stroke = duration / (2 * kShakePasses + 2);
         var shake = BeginSequence()

@@ -8,5 +8,7 @@ public sealed class SolitaireFoundationPile(CollectionEffect? collectionEffect) 
         if (pileInfo?.bottom is not { } ace)
             return;
         collectionEffect?.Play(ace.suit, delay);
+        if (delay != 0)
+            After(delay, () => HapticMgr.S.Occurre(HapticType.Collect));
     }
 }

@@ -1,0 +1,12 @@
+namespace Solitaire;
+
+partial class ADBreak
+{
+    public static GameObject Template() => Kit.Root<ADBreak>(d =>
+    [
+        d.m_button = Kit.Layer("Sheet",
+                d.m_imageMask = Kit.Box(Color.Black).Fill(),
+                Kit.Column(28, d.m_imageLoading = Kit.Picture("ad_break", 280), d.m_textLoading = Kit.Headline("AdBreak", 64)))
+            .AsButton("Sheet", d.OnClick).Configure(sheet => sheet.Reacts = false),
+    ]);
+}
