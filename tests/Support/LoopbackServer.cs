@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Solitaire.Tests;
 
-/// <summary>A real HTTP server on this machine that answers GET requests as told, wrongly if need be.</summary>
+/// <summary>A real HTTP server on this machine that answers requests as told, wrongly if need be.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
@@ -38,7 +38,10 @@ public sealed class LoopbackServer : IDisposable
         var request = new Request((await reader.ReadLineAsync() ?? "").Split(' ')[1], []);
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [string name, string value])
             request.Headers[name] = value;
-        Requests.Enqueue(request);
+        char[] sent = new char[int.Parse(request.Headers.GetValueOrDefault("Content-Length", "0"))];
+        if (sent.Length > 0)
+            await reader.ReadBlockAsync(sent);
+        Requests.Enqueue(request = request with { Body = new string(sent) });
 
         var reply = Answer(request);
         byte[] body = reply.Body ?? [];
@@ -47,7 +50,7 @@ public sealed class LoopbackServer : IDisposable
         await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
     }
 
-    public sealed record Request(string Path, Dictionary<string, string> Headers);
+    public sealed record Request(string Path, Dictionary<string, string> Headers, string Body = "");
 
     /// <param name="MissingBytes">How many more bytes are promised than sent.</param>
     public sealed record Reply(int Status, byte[]? Body = null, string? ETag = null, int MissingBytes = 0);

@@ -5,6 +5,7 @@ public partial class GameDefines
 {
     public static Dictionary<UIPageName, Func<GameObject>> AllUIPages { get; } = new()
     {
+        [UIPageName.GamePage] = GamePage.Template,
     };
 
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
@@ -13,6 +14,7 @@ public partial class GameDefines
         [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,
+        [UIDialogName.LevelUpDialog] = LevelUpDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
     };
 
@@ -30,6 +32,7 @@ public partial class GameDefines
     {
         [UIGlobalControlName.ControlBlock] = ControlBlock.Template,
         [UIGlobalControlName.ADBreak] = ADBreak.Template,
+        [UIGlobalControlName.SceneTransition] = LoadingTransition.Template,
         [UIGlobalControlName.BackExitDialog] = BackExitDialog.Template,
     };
 

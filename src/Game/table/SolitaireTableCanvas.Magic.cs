@@ -11,6 +11,8 @@ public sealed partial class SolitaireTableCanvas
         if (m_gameRound?.Magic() == true && m_gameRound.lastStep is MagicStep { targetCard: { } target } step)
         {
             DoMagicExternalAnimation(m_realCardUIs[target.index]);
+            GameMgr.S.needSaveGame = true;
+            GameMgr.S.SaveGame();
             magicWandCallBack?.Invoke(step.solutionIndex);
         }
     }

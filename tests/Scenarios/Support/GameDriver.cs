@@ -82,6 +82,10 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Waits until the cards lie still and the tool bar can be used.</summary>
+    public GameState.RoundInfo WaitForTable() =>
+        Assert.IsType<GameState.RoundInfo>(WaitUntil(state => !state.Busy && state.CanTap("Undo")).Round);
+
     public GameDriver WaitForScreen(string screen)
     {
         WaitUntil(state => state.Shows(screen), description: $"the screen {screen}");

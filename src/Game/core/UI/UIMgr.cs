@@ -33,8 +33,14 @@ public sealed partial class UIMgr : TSingleton<UIMgr>, CommonUIMgrDelegate
     public Func<GameObject>? GetUIComponentPrefab(UIComponentName uiName) => GameDefines.GetUIComponent(uiName);
 
     /// <summary>Only shows the gain: the caller has credited the coins. From the world origin no tokens fly.</summary>
-    public void AddCoins(int coins, Vector2 startPosition, Action? finishedCallback, bool bAutoHide, bool bShowText) =>
-        EventSystem.S.Send(UICommonMessage.RefreshCoins, coins, startPosition, finishedCallback, bAutoHide, bShowText);
+    public void AddCoins(int coins, Vector2 startPosition, Action? finishedCallback, bool bAutoHide, bool bShowText)
+    {
+        // Every open top bar animates the gain, and there may be several or none; the caller hears of it exactly once.
+        var finished = finishedCallback == null ? null : Once.Only(finishedCallback);
+        EventSystem.S.Send(UICommonMessage.RefreshCoins, coins, startPosition, finished, bAutoHide, bShowText);
+        if (!TopBar.IsAnyListening)
+            finished?.Invoke();
+    }
 
     public void ShowAlert(string? titleText, string contentText, string? doneButtonText, Action? doneCallback, bool hideClose) =>
         CommonAlertDialog.Show(titleText, contentText, doneButtonText, doneCallback, hideClose);

@@ -19,10 +19,12 @@ public sealed partial class DataMgr
 
     public Record record => Get<Record>();
 
+    public Difficulty difficulty => Get<Difficulty>();
+
     public TAData taData => Get<TAData>();
 
     /// <summary>In the order in which they hear of a new day or version.</summary>
-    private GameData[] Records => [player, settings, gameInfo, theme, adInfo, s3Config, record, taData];
+    private GameData[] Records => [player, settings, gameInfo, theme, adInfo, s3Config, record, difficulty, taData];
 
     private T Get<T>() where T : GameData, new()
     {

@@ -15,7 +15,7 @@ public sealed partial class Theme
     private int m_unlockingCardFaceIndex;
     private bool[] m_unlockingCardFaceUnlockedDetails = new bool[kCardCount];
 
-    private int randomIndex => CardFacePicker.Pick(null, m_unlockingCardFaceUnlockedDetails);
+    private int randomIndex => CardFacePicker.Pick(GameMgr.S.playingRound?.table, m_unlockingCardFaceUnlockedDetails);
 
     /// <summary>Null once every face is complete.</summary>
     private ThemeItemCardFace? UnlockingFace => GetAllCardFaces().ElementAtOrDefault(m_unlockingCardFaceIndex);

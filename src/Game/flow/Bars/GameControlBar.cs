@@ -1,0 +1,89 @@
+namespace Solitaire;
+
+/// <summary>The tool bar below the table, with the wand and the auto-complete button above it.</summary>
+public sealed partial class GameControlBar : Component
+{
+    private const float kSlideSeconds = 0.2f;
+    private const float kHiddenY = -600;
+
+    private GameObject m_rtContainer = null!;
+    private GameObject m_goMagic = null!;
+    private GameObject m_goNewTag = null!;
+    private Button m_buttonAutoWin = null!;
+    private Button m_buttonTestWin = null!;
+
+    private static SolitaireTableCanvas Table => GameMgr.S.playingTableUI;
+
+    private static Round.Status? RoundStatus => GameMgr.S.playingRound?.status;
+
+    protected override void OnStart()
+    {
+        var table = Table;
+        table.moveCallback += OnMoveCallback;
+        table.hintStepCallback += OnHintStepCallback;
+        table.hintStopCallback += OnHintStopCallback;
+        table.invalidOperationCallback += OnInvalidOperationCallback;
+        table.magicWandCallBack += OnMagicWandCallBack;
+        this.WhenDestroyed(() =>
+        {
+            table.moveCallback -= OnMoveCallback;
+            table.hintStepCallback -= OnHintStepCallback;
+            table.hintStopCallback -= OnHintStopCallback;
+            table.invalidOperationCallback -= OnInvalidOperationCallback;
+            table.magicWandCallBack -= OnMagicWandCallBack;
+        });
+        this.Listen(UICommonMessage.GameToolBarShow, OnMoveShow);
+        this.Listen(UICommonMessage.GameToolBarHide, OnMoveHide);
+
+        SetUpTestButton();
+        RefreshAutoWin();
+        m_goMagic.Active = DataMgr.S.player.failedTimes;
+        m_goNewTag.Active = DataMgr.S.settings.settingNewTag;
+        m_rtContainer.AnchoredPosition = new Vector2(0, kHiddenY);
+    }
+
+    protected override void OnDisabled() => CancelHint();
+
+    private static void OnClickAutoWin() => Table.AutoComplete();
+
+    private static void OnClickTestWin() => Table.TestWinDirectly();
+
+    private void SetUpTestButton()
+    {
+        m_buttonTestWin.GameObject.Active = NzJni.IsTestOn("TestWin");
+        string group = DataMgr.S.gameInfo.abVersion;
+        if (group.IndexOf("1.", StringComparison.Ordinal) is >= 0 and int start && GameMgr.S.playingRound is { } round)
+        {
+            m_buttonTestWin.GameObject.GetInChildren<Text>().First().Value =
+                $"ab:{group[start..]} id:{round.GetUserExtraInfo(RoundInfoKey.kGameId)} md:{round.GetUserExtraInfo(RoundInfoKey.kGameMode)}";
+        }
+    }
+
+    private void RefreshAutoWin() => m_buttonAutoWin.GameObject.Active = RoundStatus == Round.Status.Autocompletable;
+
+    private void OnMoveCallback()
+    {
+        RefreshAutoWin();
+        OnInvalidOperationCallback();
+    }
+
+    private void OnMoveShow(int key, object?[] param)
+    {
+        Slide(0);
+        ResetIconHint();
+    }
+
+    private void OnMoveHide(int key, object?[] param)
+    {
+        Slide(kHiddenY);
+        CancelHint();
+    }
+
+    private void Slide(float y)
+    {
+        m_rtContainer.KillTweens();
+        m_rtContainer.TweenAnchoredY(y, kSlideSeconds);
+    }
+
+    private void OnClickSetting() => m_goNewTag.Active = false;
+}

@@ -1,0 +1,116 @@
+namespace Solitaire;
+
+// Follows the table's moves and animations, up to the win and the dialogs that celebrate it.
+public sealed partial class GamePage
+{
+    private int m_gameStartedLevel;
+    private bool m_isBlocking;
+
+    private static bool IsWon => GameMgr.S.playingRound?.status == Round.Status.Win;
+
+    private static void BackToHome(bool bDone) => GameScene.RequestNewGame();
+
+    protected override void OnDisabled() => Unblock();
+
+    private void OnMoveCallback()
+    {
+        if (GameMgr.S.playingRound == null)
+            return;
+        GameMgr.S.needSaveGame = true;
+        if (IsWon)
+            OnWin();
+        SendProgress();
+    }
+
+    private void OnWin()
+    {
+        GameMgr.S.Win();
+        ShowAndHideGameToolBar(false);
+    }
+
+    private void AnimationStartCallback(string tag)
+    {
+        switch (tag)
+        {
+            case TableTag.kStartedFold or TableTag.kDealCards:
+            case TableTag.kMagic when ABTestMgr.S.isNewMagicWandOn:
+                Block(null);
+                break;
+            case TableTag.kAutoComplete:
+                ButtonMode.S?.bDisable = true;
+                m_gameControlBar.GameObject.Active = false;
+                break;
+            case TableTag.kUserOperationSucceed when IsWon:
+                ShowAndHideGameToolBar(false);
+                break;
+            case TableTag.kWin:
+                Block(() => Skip(tag));
+                EventSystem.S.Send(UICommonMessage.TopBarShow);
+                break;
+            case TableTag.kWinFall:
+                Block(() => Skip(tag));
+                break;
+        }
+    }
+
+    private void AnimationFinishedCallback(string tag)
+    {
+        Unblock();
+        switch (tag)
+        {
+            case TableTag.kDealCards:
+                DeQueue();
+                break;
+            case TableTag.kWin or TableTag.kWinFall:
+                EventSystem.S.Send(UICommonMessage.TopBarHide);
+                break;
+            case TableTag.kEndWin:
+                OnWinAnimimationFinished();
+                break;
+        }
+    }
+
+    /// <summary>The page holds at most one reference of the blocker, so it can neither leak one nor release another's.</summary>
+    private void Block(Action? onClick)
+    {
+        Unblock();
+        m_isBlocking = true;
+        ControlBlock.Show(onClick);
+    }
+
+    private void Unblock()
+    {
+        if (m_isBlocking)
+            ControlBlock.Hide();
+        m_isBlocking = false;
+    }
+
+    private void Skip(string tag)
+    {
+        if (Table.CancelSpecifiedAnimation(tag))
+            Unblock();
+    }
+
+    private void OnWinAnimimationFinished()
+    {
+        m_gameStatusBar.GameObject.Active = true;
+        CardGame.DataMgr.S.SetSpecifiedAnimationIndex(-1);
+        DataMgr.S.theme.ClearSpecifiedWinAnimation();
+        ShowAddExpAndLevelUpUI();
+    }
+
+    private void ShowAddExpAndLevelUpUI()
+    {
+        int level = DataMgr.S.player.level;
+        if (level == m_gameStartedLevel)
+            ShowTaskDialogs();
+        else
+            LevelUpDialog.Show(m_gameStartedLevel, level, ShowTaskDialogs);
+    }
+
+    private void ShowTaskDialogs() => TasksMgr.S.ShowGameWinNotification(() =>
+    {
+        ShowAndHideGameToolBar(false);
+        BackToHome(true);
+    });
+}

@@ -1,0 +1,11 @@
+namespace Solitaire;
+
+public sealed partial class GamePage
+{
+    public static GameObject Template() => Kit.Root<GamePage>(page =>
+    [
+        page.m_gameStatusBar = GameStatusBar.Template(ABTestMgr.S.isSecondUiOn),
+        page.m_gameControlBar = GameControlBar.Template(ABTestMgr.S.isSecondUiOn),
+        TopBar.Template(bDialog: false).Sorted(SortingLayer.EffectLayer, -1),
+    ]);
+}

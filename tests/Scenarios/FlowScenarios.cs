@@ -1,0 +1,51 @@
+namespace Solitaire.Tests.Scenarios;
+
+public class FlowScenarios
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoundResumesWithItsClockAndUndoStack(bool isKilled)
+    {
+        using var game = new GameDriver();
+        string dealt = game.WaitForTable().Table;
+        game.Tap("Stock").Wait(0.5).Tap("Stock").Wait(10.5);
+        var before = game.WaitForTable();
+
+        var after = (isKilled ? game.Kill() : game.Quit()).Restart().WaitForTable();
+
+        Assert.Equal((before.Table, before.Moves), (after.Table, after.Moves));
+        Assert.InRange(after.Time, before.Time - 1, before.Time + 3);
+        Assert.Equal(dealt, game.Tap("Undo").Wait(0.5).Tap("Undo").WaitForTable().Table);
+    }
+
+    [Fact]
+    public void ADamagedRoundGivesWayToANewDealAndTheProfileStays()
+    {
+        using var game = new GameDriver().WithPref("GameMgr_Save", """{"m_tableSnapshot":"nonsense","m_isDirty":true}""")
+            .WithPref("Player_coins", 500);
+
+        Assert.Equal(0, game.WaitForTable().Moves);
+        Assert.Equal((500, null), (game.Quit().IntPref("Player_coins"), game.StringPref("GameMgr_Save")));
+    }
+
+    [Fact]
+    public void RefusingConsentStillLeadsToTheTable()
+    {
+        using var game = new GameDriver().WithHost(new { needConsent = true });
+
+        game.TapWhenReady("Decline").WaitForTable();
+
+        Assert.Equal("gameNL", game.State.Scene);
+    }
+
+    [Fact]
+    public void HoldingUndoTakesBackMoveAfterMove()
+    {
+        using var game = new GameDriver();
+        game.WaitForTable();
+        string[] tables = [.. Enumerable.Range(0, 5).Select(_ => game.Tap("Stock").WaitForTable().Table)];
+
+        Assert.Equal(tables[1], game.Hold("Undo", 1).WaitForTable().Table);
+    }
+}
