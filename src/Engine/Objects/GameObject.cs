@@ -49,7 +49,9 @@ public sealed partial class GameObject : INode
 
     public LayoutHints LayoutHints { get; set; }
 
-    /// <summary>Where a moving object will rest, in world units. While set, the pointer meets it there, upright and unscaled.</summary>
+    /// <summary>
+    /// Where a moving object will rest, in world units. While set, the pointer meets it there, upright and unscaled.
+    /// </summary>
     public Vector2? Destination { get; set; }
 
     public IReadOnlyList<Component> Components => m_components;
@@ -121,7 +123,9 @@ public sealed partial class GameObject : INode
     public IEnumerable<T> GetInChildren<T>() where T : class =>
         SelfAndDescendants().SelectMany(node => node.m_components).Where(component => !component.IsRemoved).OfType<T>();
 
-    /// <summary>Deactivates the object at once and tears it down at the end of the frame; until then a child can be moved out.</summary>
+    /// <summary>
+    /// Deactivates the object at once and tears it down at the end of the frame; until then a child can be moved out.
+    /// </summary>
     public void Destroy()
     {
         if (m_isDestroyed)

@@ -1,6 +1,8 @@
 namespace Solitaire;
 
-/// <summary>The first argument of <see cref="SolitaireTableCanvas.guidHintStepCallback"/>; two card values or -1 follow.</summary>
+/// <summary>
+/// The first argument of <see cref="SolitaireTableCanvas.guidHintStepCallback"/>; two card values or -1 follow.
+/// </summary>
 public static class GuideCode
 {
     public const int kMoveOntoCard = 0;

@@ -20,7 +20,8 @@ public sealed partial class SolitaireTableCanvas
     public ActionVoid<string>? stopExternalAnimationDelegate { get; set; }
 
     /// <summary>Whether an animation is running or a deal is about to start.</summary>
-    public bool isBusy => m_tableAnimation != null || m_pendingShow?.IsRunning == true || m_realCardUIs.Any(view => view.isAnimating);
+    public bool isBusy =>
+        m_tableAnimation != null || m_pendingShow?.IsRunning == true || m_realCardUIs.Any(view => view.isAnimating);
 
     public void ShowAnimation(TableAnimation animation, bool cancelCurrent)
     {
@@ -39,7 +40,9 @@ public sealed partial class SolitaireTableCanvas
         });
     }
 
-    /// <summary>With <paramref name="keepStatus"/> the views stay where the cancel finds them, for the next tween to start from.</summary>
+    /// <summary>
+    /// With <paramref name="keepStatus"/> the views stay where the cancel finds them, for the next tween to start from.
+    /// </summary>
     public void CancelCurrentAnimation(bool keepStatus)
     {
         CancelAnimation(keepStatus);
@@ -79,7 +82,8 @@ public sealed partial class SolitaireTableCanvas
         ShowAnimation(new TableAnimationRealCardsUIStatusChanged(specialTag, from, duration), cancelCurrent: true);
     }
 
-    private static CardUI.CardUIStatus[] Snapshot(IEnumerable<CardUI> views) => [.. views.Select(view => view.GetCurrentUIStatus())];
+    private static CardUI.CardUIStatus[] Snapshot(IEnumerable<CardUI> views) =>
+        [.. views.Select(view => view.GetCurrentUIStatus())];
 
     private static void SaveTargets(IEnumerable<CardUI> views)
     {
@@ -135,7 +139,9 @@ public sealed partial class SolitaireTableCanvas
         moveCallback?.Invoke();
     }
 
-    /// <summary>A move is reported when its tween ends. One that was cut short by something that moves nothing is reported here.</summary>
+    /// <summary>
+    /// A move is reported when its tween ends. One that was cut short by something that moves nothing is reported here.
+    /// </summary>
     private void ReportInterruptedMove()
     {
         if (m_hasInterruptedMove)

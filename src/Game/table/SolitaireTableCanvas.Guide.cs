@@ -7,7 +7,9 @@ public sealed partial class SolitaireTableCanvas
     /// <summary>Tells the tutorial what to explain: a <see cref="GuideCode"/> and the values of up to two cards.</summary>
     public event ActionVoid<int, int, int>? guidHintStepCallback;
 
-    /// <summary>Reports the next move to the tutorial, and answers the action that frames its cards; null when there is none.</summary>
+    /// <summary>
+    /// Reports the next move to the tutorial, and answers the action that frames its cards; null when there is none.
+    /// </summary>
     public ActionVoid? GuidHint()
     {
         if (m_gameRound?.nextHintSteps is not [var step, ..])

@@ -15,7 +15,9 @@ public sealed partial class SolitaireTableCanvas
     /// <summary>Told when a hint has run through its steps or was cancelled.</summary>
     public event ActionVoid? hintStopCallback;
 
-    /// <summary>A hint that the player asked for acts out every step; an automatic one only frames the first step's cards.</summary>
+    /// <summary>
+    /// A hint that the player asked for acts out every step; an automatic one only frames the first step's cards.
+    /// </summary>
     public void Hint(bool bAutoUse)
     {
         if (m_gameRound?.nextHintSteps is not [var first, ..] || isDragging)
@@ -62,7 +64,8 @@ public sealed partial class SolitaireTableCanvas
         if (step.TapsStock())
             animation = new TableAnimationHintHandPile(TableTag.kHint, index, isFirst, isLast, kHintBlinkSeconds);
         else if (step.pileMoves.FirstOrDefault() is { } move)
-            animation = new TableAnimationHintCard(TableTag.kHint, index, StageFakeMove(move), isFirst, isLast, kHintGlideSeconds);
+            animation = new TableAnimationHintCard(
+                TableTag.kHint, index, StageFakeMove(move), isFirst, isLast, kHintGlideSeconds);
         else
             return DoHintAnimation(index + 1);
         ShowAnimation(animation, cancelCurrent: true);
@@ -70,7 +73,9 @@ public sealed partial class SolitaireTableCanvas
         return true;
     }
 
-    /// <summary>Gives copies of the cards their targets by trying the move out on the model, and answers where they start.</summary>
+    /// <summary>
+    /// Gives copies of the cards their targets by trying the move out on the model, and answers where they start.
+    /// </summary>
     private CardUI.CardUIStatus[] StageFakeMove(OperationPileTrans move)
     {
         ShowFakeCard(move.from, move.moveLength, bNew: true);
@@ -92,7 +97,9 @@ public sealed partial class SolitaireTableCanvas
             ClearFakeCards();
             for (int i = 0; i < length; i++)
             {
-                var fake = m_unusedFakeCardUIs.TryPop(out var idle) ? idle : GameObject.Create(FakeCardTemplate).Require<CardUI>();
+                var fake = m_unusedFakeCardUIs.TryPop(out var idle)
+                    ? idle
+                    : GameObject.Create(FakeCardTemplate).Require<CardUI>();
                 m_usedFakeCardUIs.Add(fake);
                 m_goHintPile.AddCard(fake);
             }

@@ -29,7 +29,9 @@ public sealed partial class SolitaireTableCanvas
         m_goTableauPiles.ForEach(column => column.Relayout());
     }
 
-    /// <summary>Puts the centres of the piles on a grid that spans <paramref name="anchor"/>; a single row keeps its height.</summary>
+    /// <summary>
+    /// Puts the centres of the piles on a grid that spans <paramref name="anchor"/>; a single row keeps its height.
+    /// </summary>
     private static void Spread(IReadOnlyList<PileUI> piles, GameObject anchor, int perRow)
     {
         int rows = piles.Count / perRow;

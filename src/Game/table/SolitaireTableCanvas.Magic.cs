@@ -10,6 +10,7 @@ public sealed partial class SolitaireTableCanvas
     {
         if (m_gameRound?.Magic() == true && m_gameRound.lastStep is MagicStep { targetCard: { } target } step)
         {
+            CancelSpecifiedAnimation(TableTag.kHint);
             DoMagicExternalAnimation(m_realCardUIs[target.index]);
             GameMgr.S.needSaveGame = true;
             GameMgr.S.SaveGame();
@@ -21,7 +22,8 @@ public sealed partial class SolitaireTableCanvas
     private void DoMagicExternalAnimation(CardUI target)
     {
         ActionVoid<GameObject> turn = node => target.MagicAnimaton(m_transContainer, node);
-        object[] info = CardUI.usesMagicTurn ? [target.GameObject.Position, target.showsFace, turn] : [target.GameObject.Position];
+        var position = target.GameObject.Position;
+        object[] info = CardUI.usesMagicTurn ? [position, target.showsFace, turn] : [position];
         ShowAnimation(new TableAnimationExternal(TableTag.kMagic, info), cancelCurrent: false);
     }
 

@@ -103,7 +103,8 @@ public sealed partial class SolitaireTableCanvas
         Reload();
         SaveTargets(views);
         ShowAnimation(
-            new TableAnimationAutoComplete(TableTag.kAutoComplete, views, from, kMoveSeconds, kAutoCompleteStaggerSeconds, OnLanded),
+            new TableAnimationAutoComplete(
+                TableTag.kAutoComplete, views, from, kMoveSeconds, kAutoCompleteStaggerSeconds, OnLanded),
             cancelCurrent: false);
 
         void OnLanded(int position)

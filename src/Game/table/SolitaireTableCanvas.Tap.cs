@@ -36,7 +36,8 @@ public sealed partial class SolitaireTableCanvas
     {
         Settle();
         SaveTargets(m_realCardUIs);
-        ShowAnimation(new TableAnimationUserOperationWrong(TableTag.kUserOperationWrong, card, kShakeSeconds), cancelCurrent: true);
+        var shake = new TableAnimationUserOperationWrong(TableTag.kUserOperationWrong, card, kShakeSeconds);
+        ShowAnimation(shake, cancelCurrent: false);
         invalidOperationCallback?.Invoke();
         SFXMgr.S.Game(GameSound.Move);
     }
@@ -64,7 +65,8 @@ public sealed partial class SolitaireTableCanvas
     }
 
     private void PlayCollectionEffect(Step step, float delay) =>
-        step.pileMoves.Select(move => ViewOf(move.to)).OfType<SolitaireFoundationPile>().FirstOrDefault()?.PlayCollectionEffect(delay);
+        step.pileMoves.Select(move => ViewOf(move.to)).OfType<SolitaireFoundationPile>().FirstOrDefault()
+            ?.PlayCollectionEffect(delay);
 
     private void PlayCollectionSound() => SFXMgr.S.Game(GameSound.CollectionComb1 + m_collectionSoundCombo++ % kComboSounds);
 

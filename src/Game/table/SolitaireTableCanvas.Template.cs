@@ -18,7 +18,8 @@ public sealed partial class SolitaireTableCanvas
     private readonly List<SolitaireFoundationPile> m_goFoundationPiles = [.. Enumerable.Range(0, 4).Select(FoundationPile)];
     private readonly SolitaireWastePile m_goWastePile = WastePile();
     private readonly SolitaireHandPile m_goHandPile = HandPile();
-    private readonly SolitaireHintPile m_goHintPile = Holder("HintPile", cards => new SolitaireHintPile { cardsContainer = cards });
+    private readonly SolitaireHintPile m_goHintPile =
+        Holder("HintPile", cards => new SolitaireHintPile { cardsContainer = cards });
     private readonly SolitaireAnimationPile m_goAnimationPile =
         Holder("AnimationPile", cards => new SolitaireAnimationPile { cardsContainer = cards }).With(new ClipPlayer());
     private readonly CardFrame m_goAutoHint = Frame("AutoHint");
@@ -105,13 +106,14 @@ public sealed partial class SolitaireTableCanvas
             LifeSeconds = (0.45f, 0.7f),
             Size = (26, 44),
             EndScale = 0.6f,
-            Speed = (420, 760),
+            Speed = (600, 950),
             Drag = 4.5f,
             Gravity = new(0, -500),
             Spin = (-200, 200),
             Fade = (0.15f, 0.45f),
         };
-        var effect = Kit.Group("Burst").Sized(60, 110).Sorted(SortingLayer.Default, kSortingOrder).With(sparks).Add(new CollectionEffect(sparks));
+        var effect = Kit.Group("Burst").Sized(60, 110).Sorted(SortingLayer.Default, kSortingOrder).With(sparks)
+            .Add(new CollectionEffect(sparks));
         // Each foundation is given a cell of the grid that is a row gap higher than a card.
         return Kit.Group($"Foundation{index}", area, cards, effect).Sized(CardUI.kWidth, -kRowGap).With(new PointerBlocker())
             .Add(new SolitaireFoundationPile(effect) { cardsContainer = cards, area = area });
@@ -138,14 +140,17 @@ public sealed partial class SolitaireTableCanvas
     }
 
     private static GameObject Marks(params string[] assets) =>
-        Kit.Group("Area", [.. assets.Select(asset => Kit.Layer(asset).With(new PileMark(asset)))]).Sized(CardUI.kWidth, CardUI.kHeight);
+        Kit.Group("Area", [.. assets.Select(asset => Kit.Layer(asset).With(new PileMark(asset)))])
+            .Sized(CardUI.kWidth, CardUI.kHeight);
 
     private static GameObject Glow() => Kit.Group("Highlight").Fill(-Highlight.kMargin).With(new Highlight());
 
     private static CardFrame Frame(string name) => Kit.Group(name, Glow()).PivotedAt(Anchor.Bottom).Hidden().Add<CardFrame>();
 
-    private static GameObject FakeCardTemplate() => CardUI.Template().Named("HintCard").Configure(card => card.TakesPointer = false);
+    private static GameObject FakeCardTemplate() =>
+        CardUI.Template().Named("HintCard").Configure(card => card.TakesPointer = false);
 
     private static GameObject FlipMarkerTemplate() =>
-        Kit.Group("FlipMarker", Kit.Picture("flip_marker").Named("Arrow")).With(new ClipPlayer(s_bob) { PlaysWhenEnabled = true });
+        Kit.Group("FlipMarker", Kit.Picture("flip_marker").Named("Arrow"))
+            .With(new ClipPlayer(s_bob) { PlaysWhenEnabled = true });
 }

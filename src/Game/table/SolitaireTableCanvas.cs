@@ -73,7 +73,8 @@ public sealed partial class SolitaireTableCanvas : Component
     public CardUI? GetBottomCard() => m_goTableauPiles.SelectMany(pile => pile.cardUIs).MinBy(view => view.GameObject.Position.Y);
 
     /// <summary>A card's view and, in a column, the views lying on it.</summary>
-    internal List<CardUI> GetRun(CardUI lowest) => ViewOf(lowest.card.pile) is SolitaireTableauPile column ? column.RunFrom(lowest) : [lowest];
+    internal List<CardUI> GetRun(CardUI lowest) =>
+        ViewOf(lowest.card.pile) is SolitaireTableauPile column ? column.RunFrom(lowest) : [lowest];
 
     protected override void OnCreated()
     {
@@ -114,7 +115,9 @@ public sealed partial class SolitaireTableCanvas : Component
         m_goAnimationPile.pileInfo = table.animationArea.pile;
     }
 
-    /// <summary>Rebuilds the piles from the model at once. Folded, or without a round, all cards lie face down in the stock.</summary>
+    /// <summary>
+    /// Rebuilds the piles from the model at once. Folded, or without a round, all cards lie face down in the stock.
+    /// </summary>
     private void Reload(bool forceFold = false)
     {
         if (forceFold || m_gameRound == null)

@@ -2,7 +2,8 @@ namespace Solitaire;
 
 /// <summary>Hints at a move: copies of the cards glide to the target and fade out.</summary>
 public sealed class TableAnimationHintCard(
-    string aTag, int hintStep, IReadOnlyList<CardUI.CardUIStatus> from, bool tableFadeIn, bool tableFadeOut, float animationDuration)
+    string aTag, int hintStep, IReadOnlyList<CardUI.CardUIStatus> from,
+    bool tableFadeIn, bool tableFadeOut, float animationDuration)
     : TableAnimationHint(aTag, hintStep, tableFadeIn, tableFadeOut)
 {
     private const float kFadeSeconds = 0.2f;

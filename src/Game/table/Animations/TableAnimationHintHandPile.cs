@@ -1,7 +1,8 @@
 namespace Solitaire;
 
 /// <summary>Hints at a draw or at turning the waste over: the stock blinks.</summary>
-public sealed class TableAnimationHintHandPile(string aTag, int hintStep, bool tableFadeIn, bool tableFadeOut, float animationDuration)
+public sealed class TableAnimationHintHandPile(
+    string aTag, int hintStep, bool tableFadeIn, bool tableFadeOut, float animationDuration)
     : TableAnimationHint(aTag, hintStep, tableFadeIn, tableFadeOut)
 {
     private const float kLightLeadSeconds = 0.21f;

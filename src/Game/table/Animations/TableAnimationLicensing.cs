@@ -15,7 +15,8 @@ public sealed class TableAnimationLicensing(string aTag, float animationDuration
         foreach (var (position, view) in m_cardUIs.Index())
         {
             view.DoChangeUIStatusAnimation(
-                uiStatusFrom[view.card.index], tableUI.transContainer, animationDuration, Arrive, kStaggerSeconds * (position + 1));
+                uiStatusFrom[view.card.index], tableUI.transContainer, animationDuration, Arrive,
+                kStaggerSeconds * (position + 1));
         }
 
         void Arrive(CardUI view)

@@ -26,7 +26,10 @@ public sealed class TableAnimationRealCardsUIStatusChanged(
         }
         m_views = [.. tableUI.playPiles.SelectMany(pile => pile.cardUIs)];
         foreach (var view in m_views)
-            view.DoChangeUIStatusAnimation(from[view.card.index], tableUI.transContainer, animationDuration * SpeedFactor, Arrive);
+        {
+            view.DoChangeUIStatusAnimation(
+                from[view.card.index], tableUI.transContainer, animationDuration * SpeedFactor, Arrive);
+        }
 
         void Arrive(CardUI view)
         {

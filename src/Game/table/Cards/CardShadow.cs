@@ -4,7 +4,8 @@ namespace Solitaire.CardGame;
 public sealed class CardShadow : Graphic
 {
     private const float kLiftedBlur = 9;
-    private const float kLiftedAlpha = 0.4f;
+
+    private static readonly Color s_liftedColor = Color.Black.WithAlpha(0.4f);
 
     private readonly Sprite? m_resting = Sprites.Get("card_shadow");
 
@@ -13,7 +14,7 @@ public sealed class CardShadow : Graphic
     protected override void Paint(Painter painter)
     {
         if (isLifted)
-            painter.DrawBox(painter.Rect.Inflate(-kLiftedBlur), new(CardUI.kRadius, Blur: kLiftedBlur), Color.Black.WithAlpha(kLiftedAlpha));
+            painter.DrawBox(painter.Rect.Inflate(-kLiftedBlur), new(CardUI.kRadius, Blur: kLiftedBlur), s_liftedColor);
         else if (m_resting != null)
             painter.DrawSprite(m_resting, painter.Rect, Color);
     }

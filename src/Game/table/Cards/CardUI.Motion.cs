@@ -36,7 +36,9 @@ public sealed partial class CardUI
             delay, finishedCallback);
     }
 
-    /// <summary>Like <see cref="DoChangeUIStatusAnimation"/>, but the view stays in its old pile until the delay is over.</summary>
+    /// <summary>
+    /// Like <see cref="DoChangeUIStatusAnimation"/>, but the view stays in its old pile until the delay is over.
+    /// </summary>
     public void AutoCompleteAnimation(
         CardUIStatus from, GameObject topParent, float duration, ActionVoid<CardUI>? finishedCallback, float delay)
     {

@@ -28,7 +28,8 @@ public sealed partial class CardUI
     {
         var c = new CardUI();
         return Kit.Group("Card",
-            Kit.Group("ShadowLine", Kit.Group("Shadow").With(c.m_goShadow).PivotedAt(Anchor.Top).Hidden()).At(Anchor.Top, 0, kShadowLine),
+            Kit.Group("ShadowLine", Kit.Group("Shadow").With(c.m_goShadow).PivotedAt(Anchor.Top).Hidden())
+                .At(Anchor.Top, 0, kShadowLine),
             c.m_imageHint.Wide(kWidth + 2 * Highlight.kMargin).At(Anchor.Bottom, 0, -Highlight.kMargin).Hidden(),
             c.m_imageCardBack.Fill(),
             c.m_imageCardFront.Fill().Hidden().Holding(

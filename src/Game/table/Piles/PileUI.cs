@@ -6,6 +6,8 @@ public abstract class PileUI : Component
     /// <summary>How many top cards of a stack cast a shadow.</summary>
     protected const int kShadowMaxNum = 4;
 
+    private const float kAreaFadeSeconds = 0.3f;
+
     private List<CardUI> m_cards = [];
 
     public Pile? pileInfo { get; set; }
@@ -25,9 +27,9 @@ public abstract class PileUI : Component
 
     protected virtual int shadowCount => kShadowMaxNum;
 
-    public virtual void ShowArea() => area?.Alpha = 1;
+    public virtual void ShowArea() => area?.TweenAlpha(1, kAreaFadeSeconds);
 
-    public void HideArea() => area?.Alpha = 0;
+    public void HideArea() => area?.TweenAlpha(0, kAreaFadeSeconds);
 
     /// <summary>Forgets the views without moving them.</summary>
     public void ClearCards() => m_cards = [];

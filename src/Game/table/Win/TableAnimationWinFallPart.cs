@@ -1,6 +1,8 @@
 namespace Solitaire;
 
-/// <summary>Throws the cards one by one, Kings first, across a surface that keeps every frame, so that they leave trails.</summary>
+/// <summary>
+/// Throws the cards one by one, Kings first, across a surface that keeps every frame, so that they leave trails.
+/// </summary>
 public sealed class TableAnimationWinFallPart(TrailSurface trails) : Component
 {
     private const int kSuits = 4;
@@ -18,7 +20,9 @@ public sealed class TableAnimationWinFallPart(TrailSurface trails) : Component
 
     public static TableAnimationWinFallPart? S { get; private set; }
 
-    /// <summary>Starts a cascade of the views, which are listed Aces first; they bounce on the line <paramref name="targetY"/>.</summary>
+    /// <summary>
+    /// Starts a cascade of the views, which are listed Aces first; they bounce on the line <paramref name="targetY"/>.
+    /// </summary>
     public void DoEmit(IReadOnlyList<CardUI> cardUIs, float targetY, ActionVoid finishedAction)
     {
         m_finishedAction = finishedAction;
@@ -68,9 +72,13 @@ public sealed class TableAnimationWinFallPart(TrailSurface trails) : Component
         float direction = goesRight ? 1 : -1;
         float landingX = card.AnchoredPosition.X + direction * Rng.Range(1.5f, 4.5f) * kXAxisMaxOffset;
         float stride = direction * (kXAxisMaxOffset + (kSuits - 1 - slot) * kStrideStep);
-        var jumps = card.Sequence().Append(card.TweenJump(new(landingX, floorY), Math.Abs(floorY) + kXAxisMaxOffset, kFirstJumpSeconds));
+        var fall = card.TweenJump(new(landingX, floorY), Math.Abs(floorY) + kXAxisMaxOffset, kFirstJumpSeconds);
+        var jumps = card.Sequence().Append(fall);
         foreach (var (strides, height, seconds) in s_bounces)
-            jumps.Append(card.TweenJump(new(landingX + strides * stride, floorY), (height + Rng.Value) * kXAxisMaxOffset, seconds));
+        {
+            var landing = new Vector2(landingX + strides * stride, floorY);
+            jumps.Append(card.TweenJump(landing, (height + Rng.Value) * kXAxisMaxOffset, seconds));
+        }
         return jumps;
     }
 }

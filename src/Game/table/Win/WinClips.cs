@@ -57,14 +57,15 @@ public static class WinClips
         {
             float open = Ease.OutQuart.At((seconds - kFinale) / kBurstSeconds);
             degrees += suit * 180f / kValues + (suit % 2 == 0 ? 25 : -25) * (seconds - kFinale);
-            return new(Toward(degrees) * open * Radius(reach) * (suit + 1.4f) / (kSuits + 0.4f), degrees - 90, open * (0.3f + 0.1f * suit));
+            float ring = Radius(reach) * (suit + 1.4f) / (kSuits + 0.4f);
+            return new(Toward(degrees) * open * ring, degrees - 90, open * (0.3f + 0.1f * suit));
         }
         float side = suit % 2 == 0 ? -1 : 1;
         var pad = reach * new Vector2(side * (suit < 2 ? 0.45f : 0.15f), -0.8f);
         var sky = reach * new Vector2(side * 0.42f, suit < 2 ? 0.35f : -0.05f);
         float flight = seconds - kFirstLaunch - suit * kLaunchInterval;
-        if (flight < kRiseSeconds)
-            return new(Vector2.Lerp(pad, sky, Ease.OutQuad.At(flight / kRiseSeconds - value * 0.02f * (1 - flight / kRiseSeconds))), 0, 0.45f);
+        if (flight / kRiseSeconds is < 1 and var rise)
+            return new(Vector2.Lerp(pad, sky, Ease.OutQuad.At(rise - value * 0.02f * (1 - rise))), 0, 0.45f);
         float burst = Math.Min(1, (flight - kRiseSeconds) / kBurstSeconds);
         float spread = Ease.OutQuart.At(burst);
         var position = sky + (Toward(degrees) * spread - Vector2.UnitY * 0.3f * burst * burst) * Radius(reach) * 0.55f;
