@@ -11,8 +11,12 @@ public sealed partial class GameMgr
     {
         if (m_currentRound is not { } round)
             return;
-        player.normal_stage++;
-        CountStage(isChallenge: false);
+        bool isChallenge = TaskDailyChallenge.S.isPlaying;
+        if (isChallenge)
+            player.challenge_stage++;
+        else
+            player.normal_stage++;
+        CountStage(isChallenge);
 
         int level = ReportLevelEnd(round, isWin: true);
         player.totalWinCount++;

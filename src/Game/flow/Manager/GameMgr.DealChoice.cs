@@ -25,11 +25,19 @@ public sealed partial class GameMgr
     /// <summary>The entry for every ordinary new deal.</summary>
     public Round StartGradedGame(Difficulty.ExplicitDifficulty? difficulty = null)
     {
+        TaskDailyChallenge.S.playingChallenge = null;
         if (difficulty != null)
             return StartForceGradedGame(difficulty);
         if (player.totalWinCount > kNewPlayerWins)
             return GetUsedTestV2Version() ? StartClassicModeGameTestV2() : StartClassicModeGame();
         return GetUsedTestV2Version() ? StartNewPlayerGuideGameTestV2() : StartNewPlayerGuideGame();
+    }
+
+    /// <summary>Deals the daily challenge that has been set as the one being played.</summary>
+    public Round StartChallengeGame()
+    {
+        var day = TaskDailyChallenge.S.playingChallenge?.day ?? throw new InvalidOperationException("No challenge has been chosen.");
+        return StartGame(Deals.GetBuiltinChallengeRound(day.Month, day.Day), GameMode.Draw1Card, false);
     }
 
     /// <summary>The same deal again; null when there is no round to repeat.</summary>

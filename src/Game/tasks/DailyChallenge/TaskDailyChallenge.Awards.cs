@@ -13,14 +13,14 @@ public sealed partial class TaskDailyChallenge
     public int allTimeMedal
     {
         get => GetSettingInt(nameof(allTimeMedal));
-        private set => SetSettingInt(nameof(allTimeMedal), UserProperties.crown_num.Value = value);
+        private set => SetSettingInt(nameof(allTimeMedal), Users.crown_num.Value = value);
     }
 
     /// <summary>Crowns won on their own day.</summary>
     public int crown_super_num
     {
         get => GetSettingInt(nameof(crown_super_num));
-        private set => SetSettingInt(nameof(crown_super_num), UserProperties.crown_super_num.Value = value);
+        private set => SetSettingInt(nameof(crown_super_num), Users.crown_super_num.Value = value);
     }
 
     /// <summary>A trophy has been earned since the medal room was last opened.</summary>
@@ -30,7 +30,7 @@ public sealed partial class TaskDailyChallenge
         set => SetSettingBool(nameof(isNewTrophy), value);
     }
 
-    private static USERSET UserProperties => USERS.Set;
+    private static TAData.User.SetGroup Users => DataMgr.S.taData.Users.Set;
 
     public void ReadYearlyMedals()
     {
@@ -57,10 +57,10 @@ public sealed partial class TaskDailyChallenge
     {
         ReadYearlyMedals();
         var months = yearlyMedals.Values.SelectMany(year => year.monthlyMedals).ToLookup(month => month.trophy);
-        UserProperties.medal_g_num.Value = months[MonthTrophy.Gold].Count();
-        UserProperties.medal_s_num.Value = months[MonthTrophy.Silver].Count();
-        UserProperties.medal_b_num.Value = months[MonthTrophy.Bronze].Count();
-        UserProperties.medal_num.Value = months.Where(group => group.Key != MonthTrophy.None).Sum(group => group.Count());
+        Users.medal_g_num.Value = months[MonthTrophy.Gold].Count();
+        Users.medal_s_num.Value = months[MonthTrophy.Silver].Count();
+        Users.medal_b_num.Value = months[MonthTrophy.Bronze].Count();
+        Users.medal_num.Value = months.Where(group => group.Key != MonthTrophy.None).Sum(group => group.Count());
     }
 
     private void AwardCrown(MonthlyRecord month, Challenge won)

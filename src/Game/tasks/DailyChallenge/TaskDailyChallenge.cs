@@ -24,6 +24,8 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
         }
     }
 
+    public bool isPlaying => m_playingChallenge != null;
+
     /// <summary>The month that is being played; null until the task has started.</summary>
     public MonthlyRecord? currentMonthlyRecord { get; set; }
 
@@ -85,6 +87,8 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
             crown_super_num++;
         }
 
+        string gameId = GameMgr.S.playingRound?.GetUserExtraInfo(RoundInfoKey.kGameId) ?? "";
+        TAData.Event.Send(new TAData.Event.daily_challenge(gameId, challenge.day, challenge.isNowDone));
         if (MonthOf(challenge.day) is { } month)
             AwardCrown(month, challenge);
         else
