@@ -34,6 +34,10 @@ public sealed partial class Table
     /// <summary>The cards in the stock and the waste together.</summary>
     public int talonCount => hand.pile.count + waste.pile.count;
 
+    /// <summary>Whether these are the 52 card indexes, each once.</summary>
+    public static bool IsDeal(IEnumerable<byte> datas) =>
+        datas.Order().Select(card => (int)card).SequenceEqual(Enumerable.Range(0, Card.kDeckSize));
+
     public static byte[] RandomDeal()
     {
         byte[] datas = [.. Enumerable.Range(0, Card.kDeckSize).Select(index => (byte)index)];

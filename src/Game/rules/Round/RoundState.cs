@@ -53,7 +53,7 @@ internal sealed record RoundState
     private bool IsSound() =>
         Enum.IsDefined(m_gameMode)
         && Enum.IsDefined(m_status)
-        && m_defaultDatas.Order().Select(card => (int)card).SequenceEqual(Enumerable.Range(0, Card.kDeckSize))
+        && Table.IsDeal(m_defaultDatas)
         && float.IsFinite(m_timePassed)
         && m_timePassed >= 0
         && m_moves >= 0;
