@@ -1,6 +1,6 @@
 namespace Solitaire.Deals;
 
-/// <summary>A uniformly shuffled deal, with a seed of its own so that work on it can run on any thread and stay repeatable.</summary>
+/// <summary>A deal with a seed of its own, so that work on it is repeatable on any thread.</summary>
 public sealed record Candidate(byte[] Cards, int Seed)
 {
     public static Candidate Next(Random random)

@@ -35,7 +35,7 @@ public sealed class DealChecker(DealFolder folder, Workers workers)
         if (deals.Count == 0)
             return "there are no deals";
         if (file == DealFile.NewPlayer(file.gameMode) || file == DealFile.NewPlayerV2(file.gameMode))
-            return PlainPlayer.IsGoodFirstDeal(deals[0].Cards, file.gameMode) ? null : "the first deal does not suit the tutorial";
+            return PlainPlayer.IsGoodFirstDeal(deals[0].Cards, file.gameMode) ? null : "the first deal is no good to teach";
         if (file != DealFile.ClassicWin(file.gameMode))
             return null;
         var steps = deals.ConvertAll(deal => deal.Steps);

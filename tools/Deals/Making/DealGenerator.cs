@@ -84,6 +84,8 @@ public sealed class DealGenerator(GameMode gameMode, int seed, Workers workers)
             return null;
         // A solution may need a move that no hint shows. Such a deal is left out, as the game could call it dead on the way.
         var solution = solver.ShortSolution();
-        return solution.WinsInBothVariants(candidate.Cards, gameMode) ? new(candidate.Cards, solution, solution.Moves.Count) : null;
+        return solution.WinsInBothVariants(candidate.Cards, gameMode)
+            ? new SolvedDeal(candidate.Cards, solution, solution.Moves.Count)
+            : null;
     }
 }

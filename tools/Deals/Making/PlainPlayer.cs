@@ -11,7 +11,7 @@ public static class PlainPlayer
             yield return Wins(deal, gameMode, hints => hints[random.Next(hints.Count)]);
     }
 
-    /// <summary>Whether the first hints are an Ace, then a tableau move that was there from the start, and go on to win.</summary>
+    /// <summary>Whether first hints win it, starting with an Ace and then a tableau move that was there all along.</summary>
     public static bool IsGoodFirstDeal(byte[] deal, GameMode gameMode)
     {
         using var round = Deal(deal, gameMode);

@@ -7,7 +7,8 @@ public sealed class Workers(int threads)
     {
         T[] inputs = [.. items];
         var results = new TResult[inputs.Length];
-        Parallel.For(0, inputs.Length, new ParallelOptions { MaxDegreeOfParallelism = threads }, i => results[i] = work(inputs[i]));
+        var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
+        Parallel.For(0, inputs.Length, options, i => results[i] = work(inputs[i]));
         return [.. results];
     }
 }

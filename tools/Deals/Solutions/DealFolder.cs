@@ -1,6 +1,6 @@
 namespace Solitaire.Deals;
 
-/// <summary>The deal files on disk: NAME.txt and, line for line, NAME.solutions.txt, in a sub-folder for each draw mode.</summary>
+/// <summary>The deal files on disk: NAME.txt and, line for line, NAME.solutions.txt, in a folder per draw mode.</summary>
 public sealed class DealFolder(string path)
 {
     /// <exception cref="FormatException">The two files do not match, or a line is malformed.</exception>
@@ -16,9 +16,13 @@ public sealed class DealFolder(string path)
     public void Write(DealFile file, IReadOnlyList<SolvedDeal> deals)
     {
         Directory.CreateDirectory(Path.Combine(path, file.folder));
-        File.WriteAllText(DealsPath(file), string.Concat(deals.Select(deal => DealFile.FormatLine(deal.Cards, deal.Steps) + "\n")));
-        File.WriteAllText(SolutionsPath(file), string.Concat(deals.Select(deal => $"{deal.Solution}\n")));
+        WriteLines(DealsPath(file), deals.Select(deal => DealFile.FormatLine(deal.Cards, deal.Steps)));
+        WriteLines(SolutionsPath(file), deals.Select(deal => deal.Solution.ToString()));
     }
+
+    // Line feeds on every system, because the game splits at them.
+    private static void WriteLines(string file, IEnumerable<string> lines) =>
+        File.WriteAllText(file, string.Join('\n', lines) + '\n');
 
     private string DealsPath(DealFile file) => Path.Combine(path, file.folder, $"{file.name}.txt");
 

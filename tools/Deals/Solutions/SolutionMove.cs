@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Solitaire.Deals;
 
-/// <summary>One move of a solution: "d" taps the stock, "17>F" moves card 17 to a foundation, "17>3" moves it to column 3.</summary>
+/// <summary>One move: "d" taps the stock, "17>F" moves card 17 to a foundation, "17>3" moves it to column 3.</summary>
 /// <param name="CardIndex">None for a tap on the stock.</param>
 /// <param name="Column">None for a foundation.</param>
 public readonly record struct SolutionMove(int? CardIndex, int? Column = null)

@@ -138,7 +138,8 @@ internal sealed class SearchSpace(byte[] deal, GameMode gameMode)
             if (depth == 0 || Dealt(column, depth) != card)
                 continue;
             ulong uncovered = depth > 1 ? CardSet.Of(Dealt(column, depth - 1)) : 0;
-            return position with { Visible = position.Visible | uncovered, Depths = position.Depths - Position.DepthUnit(column) };
+            int depths = position.Depths - Position.DepthUnit(column);
+            return position with { Visible = position.Visible | uncovered, Depths = depths };
         }
         return position;
     }

@@ -8,6 +8,8 @@ public sealed partial class DataMgr
     private Dictionary<DealFile, List<BuiltinRound>> builtinRounds => m_builtinRounds ??=
         DealFile.All.ToDictionary(file => file, file => file.Parse(ResMgr.S.LoadAsset<string>(file.bundle, file.name) ?? ""));
 
+    public override void OnSingletonInit() => PreloadDatas();
+
     /// <summary>Reads every deal file, once; a missing file has no deals.</summary>
     public void PreloadDatas() => _ = builtinRounds;
 
