@@ -37,6 +37,7 @@ internal sealed class Commands
             ["quit"] = (_, _) => App.Quit(),
             ["store"] = (args, _) => Store(args.Word(), args.Rest()),
             ["state"] = (_, answer) => StateReport.AddTo(answer, game),
+            ["aim"] = (args, answer) => (answer["x"], answer["y"]) = Pair(Targets.Aim(args.LastWord())),
             ["tree"] = (_, answer) => answer["objects"] = StateReport.Objects(),
             ["shot"] = (args, _) => Screenshot.Save(args.LastWord()),
             ["screens"] = (_, answer) => answer["screens"] = ScreenCatalog.Names.ToJson(),
@@ -79,6 +80,8 @@ internal sealed class Commands
             answer["quit"] = true;
         return answer.ToJsonString(s_format);
     }
+
+    private static (float, float) Pair(Vector2 point) => (point.X, point.Y);
 
     private static void Store(string key, string value)
     {

@@ -10,10 +10,13 @@ internal static class ScreenCatalog
 
     public static IEnumerable<string> Names => Openers().Keys.Order(StringComparer.Ordinal);
 
+    private static bool IsTableReady =>
+        StateReport.Table is { gameRound.status: not CardGame.Round.Status.Standby, isBusy: false };
+
     public static void Open(string name, Frames frames)
     {
         var open = Openers().GetValueOrDefault(name) ?? throw new CommandException($"There is no screen \"{name}\".");
-        for (double waited = 0; UIMgr.S.uiCanvas == null && waited < kStartUpLimitSeconds; waited += 0.5)
+        for (double waited = 0; !IsTableReady && waited < kStartUpLimitSeconds; waited += 0.5)
             frames.RunFor(0.5);
         if (UIMgr.S.uiCanvas == null)
             throw new CommandException("The game has no canvas to open a screen on.");

@@ -5,6 +5,9 @@ internal static class StateReport
 {
     private const float kInvisibleAlpha = 0.01f;
 
+    /// <summary>Unlike the game manager, the table keeps a round that is won.</summary>
+    public static SolitaireTableCanvas? Table => Component.FindActive<SolitaireTableCanvas>();
+
     public static void AddTo(JsonObject answer, GameProcess game)
     {
         var stage = new Stage();
@@ -17,8 +20,8 @@ internal static class StateReport
             .ToJson();
         answer["buttons"] = Buttons(stage).ToJson();
         answer["texts"] = Texts(stage).ToJson();
-        answer["round"] = null;
-        answer["busy"] = false;
+        answer["round"] = Table?.gameRound is { } round ? Describe(round) : null;
+        answer["busy"] = Table?.isBusy == true;
         if (Device.Shell is HeadlessShell shell)
         {
             answer["clipboard"] = shell.Clipboard;
@@ -33,6 +36,19 @@ internal static class StateReport
         .Select(place => (place.Node.Path, Bounds: Stage.Bounds(place)))
         .Select(node => $"{node.Path} {node.Bounds.X:0},{node.Bounds.Y:0} {node.Bounds.Width:0}x{node.Bounds.Height:0}")
         .ToJson();
+
+    private static JsonObject Describe(CardGame.Round round) => new()
+    {
+        ["table"] = round.table.Serialize(),
+        ["deal"] = round.defaultDatas.Select(index => JsonValue.Create((int)index)).ToJson(),
+        ["mode"] = (int)round.gameMode,
+        ["status"] = round.status.ToString(),
+        ["score"] = round.score,
+        ["moves"] = round.moves,
+        ["time"] = round.timePassed,
+        ["file"] = round.GetUserExtraInfo(RoundInfoKey.kGameMode),
+        ["id"] = int.TryParse(round.GetUserExtraInfo(RoundInfoKey.kGameId), out int id) ? id : 0,
+    };
 
     private static IEnumerable<JsonObject> Buttons(Stage stage)
     {

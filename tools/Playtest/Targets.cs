@@ -7,7 +7,7 @@ namespace Solitaire.Playtest;
 /// <summary>Turns the target of a command into a point of the window.</summary>
 internal static partial class Targets
 {
-    [GeneratedRegex("^C_[1-4]_[0-9AJQK]+$")]
+    [GeneratedRegex("^C_[1-4]_[A2-9XJQK]$")]
     private static partial Regex CardName { get; }
 
     [GeneratedRegex("^(Stock|Waste|Foundation[0-3]|Tableau[0-6])$")]
@@ -22,7 +22,7 @@ internal static partial class Targets
             return new Vector2(left, top);
 
         var stage = new Stage();
-        var places = Find(stage, target).Select(place => TopCardOrSelf(stage, place)).ToList();
+        var places = Find(stage, target).Select(place => TopOfPile(stage, place)).ToList();
         if (places.Count == 0)
             throw new CommandException($"Nothing on the screen is called \"{target}\".");
         if (places.Select(stage.Reach).FirstOrDefault(point => point != null) is { } reached)
@@ -54,7 +54,9 @@ internal static partial class Targets
     private static bool HasAncestors(GameObject node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && HasAncestors(parent, parent.Name == names[^1] ? names[..^1] : names));
 
-    private static Placement TopCardOrSelf(Stage stage, Placement place) => !PileName.IsMatch(place.Node.Name)
+    /// <summary>A pile stands for its top card or, when it is empty, for the mark that shows its place.</summary>
+    private static Placement TopOfPile(Stage stage, Placement place) => !PileName.IsMatch(place.Node.Name)
         ? place
-        : stage.Places.LastOrDefault(card => CardName.IsMatch(card.Node.Name) && card.Node.IsWithin(place.Node), place);
+        : stage.Places.LastOrDefault(
+            part => (CardName.IsMatch(part.Node.Name) || part.Node.Name == "Area") && part.Node.IsWithin(place.Node), place);
 }
