@@ -1,0 +1,89 @@
+namespace Solitaire;
+
+// The video for coins, and the interstitial on resuming.
+partial class PausePanel
+{
+    private const int kVideoAd = 25;
+    private const int kInterstitialAd = 23;
+    private const float kInterstitialDelaySeconds = 0.3f;
+
+    private GameObject m_goAD = null!;
+    private GameObject m_goBottomBarEnable = null!;
+    private GameObject m_goBottomBarDisable = null!;
+    private Text m_textWatchReward = null!;
+    private Text m_textWatchRewardDisable = null!;
+    private GameObject m_goWatchResultDialog = null!;
+    private GameObject m_imageRewardIcon = null!;
+    private Text m_textTitle = null!;
+    private Text m_textRewardCount = null!;
+    private Text m_textContent = null!;
+
+    /// <summary>Whoever has watched a video here is spared the interstitial until the program ends.</summary>
+    private bool m_isWatchedVideo;
+
+    private static int Reward => GameDefines.S.kWatchAdReward;
+
+    private void MakeOffers()
+    {
+        m_goWatchResultDialog.Active = false;
+        m_textWatchReward.Value = m_textWatchRewardDisable.Value = $"+{Reward}";
+        m_goBottomBarEnable.Active = ADMgr.S.AskForAVideo(kVideoAd, false);
+        m_goBottomBarDisable.Active = !m_goBottomBarEnable.Active;
+        ADMgr.S.PauseBanner();
+        m_goAD.Active = true;
+    }
+
+    private void WithdrawOffers()
+    {
+        ADMgr.S?.ResumeBanner();
+        ADMgr.S?.RemoveRewardVideoListener(kVideoAd);
+    }
+
+    private void ShowInterstitial()
+    {
+        var adInfo = DataMgr.S.adInfo;
+        double now = Utils.ConvertToUnixTimestamp(Clock.UtcNow);
+        bool isDue = now - adInfo.lastShowPauseFullSecs >= DataMgr.S.s3Config.GetPauseFullScreenTime() && !m_isWatchedVideo;
+        if (isDue && ADMgr.S.AskForAnInterstitial(kInterstitialAd, true)
+            && ADMgr.S.ShowInterstitialAD(kInterstitialAd, kInterstitialDelaySeconds))
+        {
+            adInfo.lastShowPauseFullSecs = now;
+        }
+    }
+
+    private void OnClickWatchVideo()
+    {
+        SFXMgr.S.Basic(BasicSound.Tap);
+        if (ADMgr.S.ShowVideoAD(kVideoAd, false))
+            ADMgr.S.AddRewardVideoListener(kVideoAd, VideoDismiss);
+        else
+            ShowResult(isPaid: false);
+    }
+
+    private void VideoDismiss(bool result, int adType)
+    {
+        if (!result)
+            return;
+        DataMgr.S.player.coins += Reward;
+        TAData.Event.Send(TAData.Event.coin_change.After(Reward, "pausevideo"));
+        UIMgr.S.AddCoins(Reward, Vector2.Zero, null, bAutoHide: true, bShowText: true);
+        ShowResult(isPaid: true);
+        m_isWatchedVideo = true;
+    }
+
+    private void ShowResult(bool isPaid)
+    {
+        m_textTitle.Value = Loc.Get(isPaid ? "Congratulations" : "Warning");
+        m_textRewardCount.Value = $"+ {Reward}";
+        m_textContent.Value = isPaid ? "" : Loc.Get("video is not available");
+        m_imageRewardIcon.Active = isPaid;
+        m_textContent.GameObject.Active = !isPaid;
+        m_goWatchResultDialog.Active = true;
+    }
+
+    private void OnClickDone()
+    {
+        SFXMgr.S.Basic(BasicSound.Tap);
+        m_goWatchResultDialog.Active = false;
+    }
+}
