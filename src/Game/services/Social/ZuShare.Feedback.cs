@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Solitaire;
+
+/// <summary>Hands what the player wants to tell others to the system.</summary>
+public static partial class ZuShare
+{
+    /// <summary>Opens the mail program with a message that says which game and machine it is about.</summary>
+    public static void Feedback2Mail()
+    {
+        string subject = string.Format(
+            CultureInfo.InvariantCulture, Loc.Get("Email Title"), NzJni.GetBundleDisplayName(), NzJni.GetAppVersion());
+        string deviceId = TasksMgr.S.GetTaskSettingString(TaskID.Backup, "CachedDeviceId", "", false);
+        string body = $"{Loc.Get("Email Body")}\n\n{deviceId}\n {Device.Model} {Device.OperatingSystem}";
+        Native.OpenUrl($"mailto:{HostSystem.GetSupportAddress()}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+    }
+}
