@@ -14,6 +14,15 @@ public partial class GameDefines
         [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,
+        [UIDialogName.SettingDialog] = SettingDialog.Template,
+        [UIDialogName.InGameSettingDialog] = SettingDialog.SheetTemplate,
+        [UIDialogName.NameDialog] = ChangeNameDialog.Template,
+        [UIDialogName.GameRuleDialog] = GameRuleDialog.Template,
+        [UIDialogName.ScoreRuleDialog] = ScoreRuleDialog.Template,
+        [UIDialogName.LanguagesDialog] = LanguagesDialog.Template,
+        [UIDialogName.InGameModeDialog] = InGameModeDialog.Template,
+        [UIDialogName.HoldUndoDialog] = HoldUndoDialog.Template,
+        [UIDialogName.PauseDialog] = PauseDialog.Template,
         [UIDialogName.LevelUpDialog] = LevelUpDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
     };
@@ -25,6 +34,7 @@ public partial class GameDefines
     public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()
     {
         [UIEffectName.NotificationBgEffect] = NotificationBgEffect.Template,
+        [UIEffectName.NotificationEffect] = NotificationEffect.Template,
         [UIEffectName.TokensFlyEffect] = TokensFlyEffect.Template,
     };
 
@@ -34,6 +44,7 @@ public partial class GameDefines
         [UIGlobalControlName.ADBreak] = ADBreak.Template,
         [UIGlobalControlName.SceneTransition] = LoadingTransition.Template,
         [UIGlobalControlName.BackExitDialog] = BackExitDialog.Template,
+        [UIGlobalControlName.PausePanel] = PausePanel.Template,
     };
 
     public static Dictionary<UIComponentName, Func<GameObject>> AllUIComponents { get; } = new()

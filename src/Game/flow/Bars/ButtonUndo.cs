@@ -6,11 +6,19 @@ public sealed class ButtonUndo : Component, IPointerHandler
     private const float kHoldSeconds = 0.6f;
     private const float kRepeatSeconds = 0.165f;
     private const float kMaxTapPixels = 100;
+    private const int kTapsBeforeTip = 8;
+    private const int kMaxTips = 2;
+
+    /// <summary>The player knows that the button can be held, or has been told since the program started.</summary>
+    private static bool thisRemind;
 
     private bool isPointDown;
     private bool longPressInvoked;
     private double invokeTime;
     private float downTime;
+    private int clickCount;
+
+    static ButtonUndo() => App.Stopped += () => thisRemind = false;
 
     public void OnPointerDown(PointerEvent pointer) => (isPointDown, longPressInvoked, invokeTime, downTime) = (true, false, Time.Elapsed, 0);
 
@@ -21,8 +29,19 @@ public sealed class ButtonUndo : Component, IPointerHandler
         isPointDown = false;
         bool isTap = !longPressInvoked && Time.Elapsed - invokeTime < kHoldSeconds
             && Vector2.Distance(pointer.PressPosition, pointer.Position) <= kMaxTapPixels;
-        if (isTap)
-            Undo();
+        if (!isTap)
+            return;
+        Undo();
+        if (!thisRemind && ++clickCount >= kTapsBeforeTip)
+            ShowTip();
+    }
+
+    protected override void OnStart()
+    {
+        var table = GameMgr.S.playingTableUI;
+        table.animationStartCallback += AnimationStartCallback;
+        this.WhenDestroyed(() => table.animationStartCallback -= AnimationStartCallback);
+        thisRemind |= DataMgr.S.gameInfo.showHoldUndoCount >= kMaxTips;
     }
 
     protected override void OnDisabled() => isPointDown = false;
@@ -31,7 +50,7 @@ public sealed class ButtonUndo : Component, IPointerHandler
     {
         if (!isPointDown || (downTime += Time.Delta) <= kHoldSeconds || Time.Elapsed - invokeTime <= kRepeatSeconds)
             return;
-        (invokeTime, longPressInvoked) = (Time.Elapsed, true);
+        (invokeTime, longPressInvoked, thisRemind) = (Time.Elapsed, true, true);
         Undo();
     }
 
@@ -39,5 +58,18 @@ public sealed class ButtonUndo : Component, IPointerHandler
     {
         SFXMgr.S.Game(GameSound.Hint);
         GameMgr.S.playingTableUI.Undo();
+    }
+
+    private static void ShowTip()
+    {
+        thisRemind = true;
+        HoldUndoDialog.Show();
+        DataMgr.S.gameInfo.showHoldUndoCount++;
+    }
+
+    private void AnimationStartCallback(string name)
+    {
+        if (name is not (TableTag.kError or TableTag.kUndo))
+            clickCount = 0;
     }
 }

@@ -48,6 +48,17 @@ public sealed partial class GameControlBar : Component
 
     private static void OnClickTestWin() => Table.TestWinDirectly();
 
+    private static void OnClickBack() => HomeDialog.Show(GameScene.RequestNewGame, RestartRound);
+
+    private static void RestartRound()
+    {
+        if (TaskDailyChallenge.S.isPlaying)
+            GameMgr.S.RestartChallengeGame();
+        else
+            GameMgr.S.RestartRandomGame();
+        GameScene.ShowRound();
+    }
+
     private void SetUpTestButton()
     {
         m_buttonTestWin.GameObject.Active = NzJni.IsTestOn("TestWin");
@@ -85,5 +96,9 @@ public sealed partial class GameControlBar : Component
         m_rtContainer.TweenAnchoredY(y, kSlideSeconds);
     }
 
-    private void OnClickSetting() => m_goNewTag.Active = false;
+    private void OnClickSetting()
+    {
+        m_goNewTag.Active = false;
+        SettingDialog.Show(SettingDialog.SettingType.HOME);
+    }
 }

@@ -3,6 +3,7 @@ namespace Solitaire;
 /// <summary>Owns the round in play: deals, resumes, saves and books it, and follows the application's life.</summary>
 public sealed partial class GameMgr : TOrbSingleton<GameMgr>
 {
+    private const int kPausePanelAfterSeconds = 1;
     private const int kRelaunchAfterSeconds = 120;
 
     private Round? m_currentRound;
@@ -122,9 +123,19 @@ public sealed partial class GameMgr : TOrbSingleton<GameMgr>
     {
         if (m_lastPausedSecs <= 0)
             return;
-        NzJni.IsPausedByApp = false;
+        if (NzJni.IsPausedByApp)
+            NzJni.IsPausedByApp = false;
+        else
+            SystemComeBack();
         if (NowSecs() - m_lastPausedSecs > kRelaunchAfterSeconds)
             TAData.Event.Send(new TAData.Event.app_launch(is_first_launch: false));
+    }
+
+    private void SystemComeBack()
+    {
+        double awaySeconds = NowSecs() - m_lastPausedSecs;
+        if (awaySeconds > kPausePanelAfterSeconds && !ADMgr.S.m_adIsPresenting && !NzJni.IsIAPNoAD())
+            PausePanel.Show(PausePanel.PanelType.Pause);
     }
 
     private void Play(Round round, bool isResumed)

@@ -2,7 +2,6 @@ namespace Solitaire;
 
 partial class HomeDialog
 {
-    private const float kStatusBarHeight = 132;
     private const float kMainButtonsHeight = 200;
 
     private static readonly Clip s_glint = new Clip("Glint", 5, loops: true)
@@ -22,11 +21,11 @@ partial class HomeDialog
                     d.Emblem(),
                     Kit.Grid(0, MenuTile.Size, 24, tiles).Named("Tiles").Wide(1020, 1860),
                     entries)
-                .Named("Features").Fill(new Edges(0, kStatusBarHeight, 0, kMainButtonsHeight)),
+                .Named("Features").Fill(new Edges(0, TopBar.kHeight, 0, kMainButtonsHeight)),
             d.m_rtStatusBar = Kit.Group("StatusBar",
-                    Kit.Layer("Counters").Fill(new Edges(0, 0, 100, 0)),
+                    TopBar.Template(bDialog: true).Fill(new Edges(0, 0, 100, 0)),
                     Kit.IconButton("Close", "x-lg", d.OnClickClose, Palette.Mask, Color.White).At(Anchor.Right, -22))
-                .Docked(Anchor.Top, kStatusBarHeight),
+                .Docked(Anchor.Top, TopBar.kHeight),
             d.m_rtMainButton = Kit.Row(24,
                     Kit.TextButton("Restart", Palette.Paper, Palette.Ink, d.OnClickRestart, "arrow-counterclockwise").Sized(492, 128),
                     Kit.TextButton("NewGame", Palette.Main, Color.White, d.OnClickNewGame, "suit-spade-fill").Sized(492, 128))

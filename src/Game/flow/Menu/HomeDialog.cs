@@ -17,6 +17,18 @@ public sealed partial class HomeDialog : Dialog
     public static void Show(Action newDealCallback, Action restartCallback) => Open<HomeDialog>(
         UIDialogName.HomeDialog, dialog => (dialog.m_newDealCallback, dialog.m_restartCallback) = (newDealCallback, restartCallback));
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        TopBar.bShow = false;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        TopBar.bShow = true;
+    }
+
     protected override void OnStart()
     {
         SlideIn(m_rtStatusBar, m_rtStatusBar.Height);

@@ -22,7 +22,7 @@ public sealed partial class PauseDialog : Dialog
     protected override void OnStart()
     {
         m_buttonNewGame.GameObject.Active = m_isRandom && DataMgr.S.player.totalWinCount > 0;
-        m_goNewTag.Active = false;
+        m_goNewTag.Active = TaskDailyChallenge.S.hasNew;
     }
 
     protected override void OnClickClose() => Choose(null);

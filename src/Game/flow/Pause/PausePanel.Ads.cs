@@ -3,10 +3,6 @@ namespace Solitaire;
 // The video for coins, and the interstitial on resuming.
 partial class PausePanel
 {
-    private const int kVideoAd = 25;
-    private const int kInterstitialAd = 23;
-    private const float kInterstitialDelaySeconds = 0.3f;
-
     private GameObject m_goAD = null!;
     private GameObject m_goBottomBarEnable = null!;
     private GameObject m_goBottomBarDisable = null!;
@@ -27,7 +23,7 @@ partial class PausePanel
     {
         m_goWatchResultDialog.Active = false;
         m_textWatchReward.Value = m_textWatchRewardDisable.Value = $"+{Reward}";
-        m_goBottomBarEnable.Active = ADMgr.S.AskForAVideo(kVideoAd, false);
+        m_goBottomBarEnable.Active = ADMgr.S.AskForAVideo(AdId.kPauseCoins, false);
         m_goBottomBarDisable.Active = !m_goBottomBarEnable.Active;
         ADMgr.S.PauseBanner();
         m_goAD.Active = true;
@@ -35,8 +31,8 @@ partial class PausePanel
 
     private void WithdrawOffers()
     {
-        ADMgr.S?.ResumeBanner();
-        ADMgr.S?.RemoveRewardVideoListener(kVideoAd);
+        ADMgr.S.ResumeBanner();
+        ADMgr.S.RemoveRewardVideoListener(AdId.kPauseCoins);
     }
 
     private void ShowInterstitial()
@@ -44,8 +40,8 @@ partial class PausePanel
         var adInfo = DataMgr.S.adInfo;
         double now = Utils.ConvertToUnixTimestamp(Clock.UtcNow);
         bool isDue = now - adInfo.lastShowPauseFullSecs >= DataMgr.S.s3Config.GetPauseFullScreenTime() && !m_isWatchedVideo;
-        if (isDue && ADMgr.S.AskForAnInterstitial(kInterstitialAd, true)
-            && ADMgr.S.ShowInterstitialAD(kInterstitialAd, kInterstitialDelaySeconds))
+        if (isDue && ADMgr.S.AskForAnInterstitial(AdId.kPauseResume, true)
+            && ADMgr.S.ShowInterstitialAD(AdId.kPauseResume, ADMgr.kBreakSeconds))
         {
             adInfo.lastShowPauseFullSecs = now;
         }
@@ -54,13 +50,13 @@ partial class PausePanel
     private void OnClickWatchVideo()
     {
         SFXMgr.S.Basic(BasicSound.Tap);
-        if (ADMgr.S.ShowVideoAD(kVideoAd, false))
-            ADMgr.S.AddRewardVideoListener(kVideoAd, VideoDismiss);
+        if (ADMgr.S.ShowVideoAD(AdId.kPauseCoins, false))
+            ADMgr.S.AddRewardVideoListener(AdId.kPauseCoins, VideoDismiss);
         else
             ShowResult(isPaid: false);
     }
 
-    private void VideoDismiss(bool result, int adType)
+    private void VideoDismiss(bool result, ADMgr.AdType adType)
     {
         if (!result)
             return;

@@ -46,7 +46,7 @@ partial class SettingDialog
 
     private void RefreshGameMode()
     {
-        m_goCardOption.Active = DataMgr.S.player.totalWinCount > 0;
+        m_goCardOption.Active = !TaskDailyChallenge.S.isPlaying && DataMgr.S.player.totalWinCount > 0;
         m_drawMode.Selected = settings.draw3 ? 1 : 0;
         m_fontSize.Selected = settings.fontSize;
         m_animationSpeed.Selected = settings.animationSpeed;

@@ -12,11 +12,12 @@ partial class SettingDialog
 
     private static ZuPush push => ZuPush.S;
 
+    private static bool IsAnyPushOn => push.basePushIsOpen && (push.rewardPushIsOpen || push.commonPushIsOpen);
+
     public void RefreshNotification()
     {
         m_goNotification.Active = DataMgr.S.s3Config.GetNotificationSettingIsOpen();
-        bool isExpanded = push.basePushIsOpen && (push.rewardPushIsOpen || push.commonPushIsOpen);
-        m_pushBase.IsOn = m_pushReward.GameObject.Active = m_pushCommon.GameObject.Active = isExpanded;
+        m_pushBase.IsOn = m_pushReward.GameObject.Active = m_pushCommon.GameObject.Active = IsAnyPushOn;
         m_pushReward.IsOn = push.rewardPushIsOpen;
         m_pushCommon.IsOn = push.commonPushIsOpen;
         ResetContentSize();
@@ -30,7 +31,7 @@ partial class SettingDialog
 
     private void OnClickPushBase() => FlipPush(() =>
     {
-        push.basePushIsOpen ^= true;
+        push.basePushIsOpen = !IsAnyPushOn;
         if (push.basePushIsOpen && !push.rewardPushIsOpen && !push.commonPushIsOpen)
             push.rewardPushIsOpen = push.commonPushIsOpen = true;
     });

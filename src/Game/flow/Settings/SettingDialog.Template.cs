@@ -50,7 +50,7 @@ partial class SettingDialog
         Kit.Grid(2, new Vector2((kColumnWidth - kSpacing) / 2, kHeight), kSpacing,
             Link("GameRules", "book-fill", GameRuleDialog.Show),
             Link("ScoreRules", "award-fill", ScoreRuleDialog.Show),
-            Link("Statistics", "bar-chart-fill", () => OpenPage(UIDialogName.StatisticsDialog)),
+            Link("Statistics", "bar-chart-fill", StatisticsDialog.Show),
             m_buttonDataMigration = Link("DataMigration", "cloud-arrow-up-fill", () => OpenPage(UIDialogName.FBRecoverSelectDialog)),
             m_buttonShowRate = Link("RateGame", "star-fill", () => OpenPage(UIDialogName.RateDialog)),
             m_buttonShowContact = Link("Contact", "envelope-fill", OnClickContact),

@@ -55,6 +55,7 @@ public sealed partial class TAData
     private void DescribeSettings(Settings settings)
     {
         var set = Users.Set;
+        set.language.Value = Terms.Language.Name;
         set.font_size.Value = settings.fontSize;
         set.anime_speed.Value = settings.animationSpeed;
         set.auto_hint.Value = settings.autoHint;

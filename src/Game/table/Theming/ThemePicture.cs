@@ -8,10 +8,19 @@ public abstract class ThemePicture(string assetName, float delaySeconds) : Image
 
     protected abstract CardGame.Theme theme { get; }
 
-    public void recvChangeTheme(int key, object?[] param)
+    public void recvChangeTheme(int key, object?[] param) => Reload();
+
+    public void Reload()
     {
         StopLoading();
         m_load = StartRoutine(LoadAsync());
+    }
+
+    public void StopLoading()
+    {
+        m_load?.Stop();
+        m_request?.Abort();
+        (m_load, m_request) = (null, null);
     }
 
     protected override void OnCreated() => EventSystem.S.Register(DatasChangedMessage.RefreshTheme, recvChangeTheme);
@@ -33,12 +42,5 @@ public abstract class ThemePicture(string assetName, float delaySeconds) : Image
         var request = m_request = ABRes.ResMgr.S.LoadAssetAsync(theme.abName, assetName);
         yield return request;
         Sprite = request.asset as Sprite ?? Sprite;
-    }
-
-    private void StopLoading()
-    {
-        m_load?.Stop();
-        m_request?.Abort();
-        (m_load, m_request) = (null, null);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class TaskLanguageSetting : BasicTaskCreator<TaskLanguageS
         Terms.Language = languageInfo.language;
         m_LanguagesInfo = null;
         m_bShowApplaunch = true;
-        TAData.Users.Set.language.Value = languageInfo.languageEnName;
+        DataMgr.S.taData.Users.Set.language.Value = languageInfo.languageEnName;
     }
 
     private static Dictionary<LanguagesGroup, List<LanguageInfo>> BuildGroups()
