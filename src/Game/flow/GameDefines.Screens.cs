@@ -11,6 +11,9 @@ public partial class GameDefines
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
     {
         [UIDialogName.StatisticsDialog] = StatisticsDialog.Template,
+        [UIDialogName.CoinShopDialog] = CoinShopDialog.Template,
+        [UIDialogName.FreeCoinsDialog] = FreeCoinsDialog.Template,
+        [UIDialogName.IAPBundleDialog] = IAPBundleDialog.Template,
         [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,

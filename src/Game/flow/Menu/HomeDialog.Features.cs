@@ -22,10 +22,13 @@ partial class HomeDialog
     private static INode[] Entries() =>
     [
         // Coins
+        ButtonWatchVideo.Template(OfferButton.Position.Home),
 
         // Games of chance
 
         // Purchases
+        ButtonOnSale.Template(),
+        ButtonRemoveAds.Template().Configure(button => button.GameObject.Active = ButtonRemoveAds.IsOffered),
 
         // Beyond the game
 

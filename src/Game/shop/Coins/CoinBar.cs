@@ -14,7 +14,7 @@ public sealed class CoinBar : Component
             bar.m_textCoins = Kit.Label("", 42, Color.White).Named("Amount").Grow().Configure(text => text.Wraps = false),
             Kit.Disc(Palette.Main, 56).Holding(Kit.Icon("plus-lg", 30)))
         .Sized(330, 96).Padded(new Edges(12, 0, 20, 0)).Backed(Palette.Mask, Box.kRound)
-        .AsButton("Coins", () => UIMgr.S.OpenUIDialog(UIDialogName.FreeCoinsDialog)));
+        .AsButton("Coins", () => UIMgr.S.OpenUIDialog(CoinShopDialog.Entrance)));
 
     public void ShowCoin()
     {

@@ -1,7 +1,4 @@
 namespace Solitaire;
 
 /// <summary>A coin pack.</summary>
-public sealed class IAPDataNormal : IAPData
-{
-    public int coinNum { get; init; }
-}
+public sealed class IAPDataNormal : IAPData;

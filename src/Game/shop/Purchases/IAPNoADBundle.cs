@@ -4,6 +4,4 @@ namespace Solitaire;
 public sealed class IAPNoADBundle : IAPData
 {
     public IAPNoADBundle() => isConsumedIAP = false;
-
-    public int coinNum { get; init; }
 }

@@ -1,0 +1,37 @@
+namespace Solitaire;
+
+/// <summary>The parts that the selling screens share.</summary>
+public static class StoreKit
+{
+    public static readonly Color SaleColor = Color.Hex(0x8A3FB8);
+
+    public static IAPData SaleBundle => IAPMgr.S.GetAllIapDatas()[IAPMgr.kSaleBundle];
+
+    /// <summary>Shows the product's price and buys it.</summary>
+    public static Button PriceButton(IAPData product) => Kit.ColorButton("Buy", Palette.Main,
+        () =>
+        {
+            SFXMgr.S.Basic(BasicSound.Tap);
+            IAPMgr.S.StartPurchase(product);
+        },
+        Kit.ButtonLabel("").Named("Price").Configure(label => label.Value = IAPMgr.S.GetPriceLabel(product)));
+
+    public static Box SaleBackdrop() =>
+        new() { Color = SaleColor, BottomColor = Color.Hex(0x45237F), Radius = Kit.kTileRadius };
+
+    /// <summary>The sale bundle in one line: its picture, what it holds and its price.</summary>
+    public static StackLayout SaleStrip() => Kit.Row(16,
+            Kit.Group("Picture", Kit.Picture("glow", 240).Colored(Palette.Gold.WithAlpha(0.6f)), SalePicture(200)).Sized(220),
+            Kit.Column(4,
+                    Kit.Label("SaleBundle", 34, Palette.Gold.Lighter(0.45f)).High(44).Aligned(Anchor.Left),
+                    Kit.Label("NoAds", 52, Color.White, FontStyle.Display).High(66).Aligned(Anchor.Left),
+                    Kit.CoinAmount(out var coins, 46, Color.White).Snug()
+                        .Configure(_ => coins.Value = CoinReward.Label(SaleBundle.coinNum)))
+                .Aligned(Anchor.Left).Grow(),
+            PriceButton(SaleBundle).Sized(228, 104))
+        .Named("SaleBundle").Sized(804, 240).Stretched().Padded(new Edges(20, 0, 28, 0)).With(SaleBackdrop());
+
+    private static GameObject SalePicture(float size) => Kit.Group("Bundle",
+        Kit.Picture("no_ads", size * 0.7f).At(-size * 0.16f, size * 0.15f),
+        Kit.Picture("coins_medium", size * 0.8f).At(size * 0.14f, -size * 0.12f));
+}
