@@ -48,14 +48,14 @@ public abstract class OfferButton : Component
             Settle(share);
             return;
         }
-        m_buttonContent.Enabled = false;
+        m_buttonContent.Interactable = false;
         m_motion = GameObject.TweenValue(m_share, share, kAppearAnimDuration, Present).Then(() => Settle(share));
     }
 
     private void Settle(float share)
     {
         Present(share);
-        m_buttonContent.Enabled = share > 0;
+        m_buttonContent.Interactable = share > 0;
     }
 
     private void Present(float share)
