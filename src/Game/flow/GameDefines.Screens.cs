@@ -28,6 +28,7 @@ public partial class GameDefines
         [UIDialogName.PauseDialog] = PauseDialog.Template,
         [UIDialogName.LevelUpDialog] = LevelUpDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
+        [UIDialogName.MoreGameDialog] = MoreGamePage.Template,
     };
 
     public static Dictionary<UINotificationName, Func<GameObject>> AllUINotifications { get; } = new()
@@ -52,6 +53,7 @@ public partial class GameDefines
 
     public static Dictionary<UIComponentName, Func<GameObject>> AllUIComponents { get; } = new()
     {
+        [UIComponentName.MoreGameCell] = MoreGameCell.Template,
     };
 
     public static Func<GameObject>? GetUIPage(UIPageName name) => AllUIPages.GetValueOrDefault(name);

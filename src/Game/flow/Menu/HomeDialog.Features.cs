@@ -31,6 +31,7 @@ partial class HomeDialog
         ButtonRemoveAds.Template().Configure(button => button.GameObject.Active = ButtonRemoveAds.IsOffered),
 
         // Beyond the game
+        ButtonMore.Template(),
 
         // For developers
 

@@ -7,10 +7,15 @@ partial class ADMgr
 
     private NzBannerData m_bannerData;
     private int m_bannerPausingCount;
+    private float m_pausedBannerRoom;
     private AdType m_currentBBannerType;
     private int m_bbannerPausingCount;
 
-    public bool isBannerPaused => m_bannerPausingCount > 0;
+    /// <summary>The height to leave free, in canvas units. A paused banner keeps its room, so that nothing jumps.</summary>
+    public float bannerRoom => m_bannerPausingCount > 0 ? m_pausedBannerRoom : ShownBannerHeight;
+
+    // Rounded, because the way through screen pixels makes it waver with the window's size.
+    private static float ShownBannerHeight => NzJni.banner.visible ? MathF.Round(NzJni.GetAdHeight()) : 0;
 
     public void ShowBanner(int nADID) => ZuStaRecord.ShowAD(true, false, TokenOf(nADID), ZuStaBannerTracker.Banner);
 
@@ -21,6 +26,7 @@ partial class ADMgr
         if (!CountPause(ref m_bannerPausingCount))
             return;
         m_bannerData = NzJni.banner;
+        m_pausedBannerRoom = ShownBannerHeight;
         SetPausedBannerVisible(false);
     }
 
