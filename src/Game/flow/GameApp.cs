@@ -13,6 +13,7 @@ public static class GameApp
 
     public static void Start()
     {
+        GameObject.Create(CrashReporter.Template);
         Scenes.Register(kFirstScene, PreLoadingScene.Template);
         Scenes.Register(kLoadingScene, () => LoadingScene.Template(isSecondLook: false));
         Scenes.Register(kLoadingScene + kSecondLookSuffix, () => LoadingScene.Template(isSecondLook: true));

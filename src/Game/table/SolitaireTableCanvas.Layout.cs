@@ -3,8 +3,11 @@ namespace Solitaire;
 public sealed partial class SolitaireTableCanvas
 {
     private bool m_isPortrait;
+    private float m_bannerRoom;
 
     protected override void OnResized() => CheckOrientation(forceUpdate: true);
+
+    protected override void OnLateUpdate() => CheckOrientation(forceUpdate: m_bannerRoom != ADMgr.S.bannerRoom);
 
     /// <summary>Moves the piles into the layout for the screen's shape and makes the cards as large as it has room for.</summary>
     private void CheckOrientation(bool forceUpdate)
@@ -20,11 +23,13 @@ public sealed partial class SolitaireTableCanvas
         m_goHandPile.GameObject.SetParent(layout.Hand);
         other.Root.Active = false;
 
-        var room = GameObject.Size - layout.Margins.Total;
+        m_bannerRoom = ADMgr.S.bannerRoom;
+        var margins = layout.Margins with { Bottom = layout.Margins.Bottom + m_bannerRoom };
+        var room = GameObject.Size - margins.Total;
         float zoom = Math.Min(room.X / layout.LeastSize.X, room.Y / layout.LeastSize.Y);
         (m_goStage.Scale, m_goStage.Size) = (new(zoom), GameObject.Size / zoom);
         layout.Root.Size = new(Math.Min(room.X / zoom, layout.MostWidth), room.Y / zoom);
-        layout.Root.AnchoredPosition = new(0, (layout.Margins.Bottom - layout.Margins.Top) / 2 / zoom);
+        layout.Root.AnchoredPosition = new(0, (margins.Bottom - margins.Top) / 2 / zoom);
         MovableButton.kPixelScale = m_goStage.Width / Screen.Width;
         m_goTableauPiles.ForEach(column => column.Relayout());
     }

@@ -44,9 +44,17 @@ public sealed partial class GameControlBar : Component
 
     protected override void OnDisabled() => CancelHint();
 
-    private static void OnClickAutoWin() => Table.AutoComplete();
+    private static void OnClickAutoWin()
+    {
+        HapticMgr.S.Active(false);
+        Table.AutoComplete();
+    }
 
-    private static void OnClickTestWin() => Table.TestWinDirectly();
+    private static void OnClickTestWin()
+    {
+        HapticMgr.S.Active(false);
+        Table.TestWinDirectly();
+    }
 
     private static void OnClickBack() => HomeDialog.Show(GameScene.RequestNewGame, RestartRound);
 

@@ -6,6 +6,7 @@ namespace Solitaire;
 public sealed partial class GameMgr
 {
     private const string kChallengeFile = "Challenge";
+    private const int kLeastSecondsForGiveUpAd = 60;
 
     public void Win()
     {
@@ -44,6 +45,8 @@ public sealed partial class GameMgr
             CountPlay(round, isWin: false);
             DataMgr.S.record.AddNewRecord(false, round.gameMode == GameMode.Draw3Cards, 0, Record.kNoValue, Record.kNoValue);
             ExplicitDifficultyOf(round)?.Lose();
+            if (round.timePassed >= kLeastSecondsForGiveUpAd)
+                ADMgr.S.ShowInterstitialAD(AdId.kGiveUp, ADMgr.kBreakSeconds);
         }
         ReportFinish(round, level, isWin: false);
         EndRound();

@@ -26,6 +26,7 @@ public sealed partial class GameMgr : TOrbSingleton<GameMgr>
     {
         DataMgr.S.ResetDatas();
         UIMgr.S.Reset();
+        HapticMgr.S.Reset();
         CardGame.DataMgr.S.PreloadDefines();
         NotificationMgr.S.Reset();
         TasksMgr.S.OnStart();

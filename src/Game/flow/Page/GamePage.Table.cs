@@ -25,6 +25,7 @@ public sealed partial class GamePage
     private void OnWin()
     {
         GameMgr.S.Win();
+        HapticMgr.S.Active(false);
         ShowAndHideGameToolBar(false);
     }
 

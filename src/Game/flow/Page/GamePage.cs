@@ -31,6 +31,7 @@ public sealed partial class GamePage : Component, UIPage
     protected override void OnStart()
     {
         m_gameStartedLevel = DataMgr.S.player.level;
+        HapticMgr.S.Active(true);
         var table = Table;
         table.moveCallback += OnMoveCallback;
         table.animationStartCallback += AnimationStartCallback;
@@ -45,6 +46,7 @@ public sealed partial class GamePage : Component, UIPage
         this.Listen(UIPageMessage.UIDialogDidHide, OnDialogDidHide);
         this.Listen(UICommonMessage.FlyThemeItem, (_, _) => m_gameControlBar.GameObject.Active = true);
 
+        StartAds();
         QueueTaskFlows();
         StartGame();
     }
