@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Solitaire.Host;
 
 namespace Solitaire.Tests;
@@ -31,9 +30,7 @@ public sealed class HostSettingsTests : GameTest
         Func<bool>[] features =
             [KrIAP.IsSupported, KrAd.NeedConsent, () => KrCB.HasMoreGames(true), () => NzJni.IsTestOn("Test")];
         Assert.All(features, isOn => Assert.False(isOn()));
-        RestartHost(File.ReadAllText(Path.Combine(ThisFolder(), "../../samples/host.full.json")));
+        RestartHost(FullSettings);
         Assert.All(features, isOn => Assert.True(isOn()));
     }
-
-    private static string ThisFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file) ?? "";
 }

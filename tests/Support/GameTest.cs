@@ -15,6 +15,9 @@ public abstract class GameTest : EngineTest
         Platform.Init();
     }
 
+    /// <summary>The text of the sample settings that turn everything on.</summary>
+    public static string FullSettings => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "host.full.json"));
+
     protected DesktopHost Host { get; private set; }
 
     protected HeadlessShell Shell { get; } = new();

@@ -18,7 +18,7 @@ public static class ScreenKit
 
         /// <summary>A notification, or a dialog with its own mask and entrance: only stacked with the dialogs.</summary>
         public static GameObject Popup<T>(Func<T, INode?[]> content) where T : Component, new() =>
-            Kit.Root(content).Sorted(SortingLayer.PopupLayer);
+            Kit.Root(content).Sorted(SortingLayer.PopupLayer).With(new FixBanner());
 
         /// <summary>An effect above all dialogs.</summary>
         public static GameObject Effect<T>(Func<T, INode?[]> content) where T : Component, new() =>
