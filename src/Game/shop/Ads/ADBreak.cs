@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Covers the game while an ad is on its way, and freezes it once the ad is due. From then on a tap removes it.</summary>
+/// <summary>Covers the game while an ad is on its way, and freezes it once the ad is due. Then a tap removes it.</summary>
 public sealed partial class ADBreak : Component
 {
     private const float kMaskAlpha = 0.75f;

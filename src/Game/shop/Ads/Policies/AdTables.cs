@@ -34,20 +34,22 @@ internal sealed class AdTables
 
     public Dictionary<int, int> RequireNums { get; } = Read("AdS3RequireNums", Id, row => JsonHelper.GetInt(row, kValue));
 
-    public Dictionary<int, long> PlatformFilters { get; } = Read("AdS3PlatformFilter", Id, row => JsonHelper.GetLong(row, kValue));
+    public Dictionary<int, long> PlatformFilters { get; } =
+        Read("AdS3PlatformFilter", Id, row => JsonHelper.GetLong(row, kValue));
 
     public Dictionary<int, string> CoolDownNames { get; } = Read("AdS3CoolDown", Id, row => Text(row));
 
     public Dictionary<string, AdCoolDownPolicy?> CoolDownPolicies { get; } =
         Read("AdS3CoolDownPolicy", Name, row => AdCoolDownPolicy.Parse(Name(row), Text(row)));
 
-    public Dictionary<string, string> BaseFills { get; } = Read("AdS3BaseFill", row => FillKey(row, kAnyPlacement), row => Text(row));
+    public Dictionary<string, string> BaseFills { get; } =
+        Read("AdS3BaseFill", row => FillKey(row, kAnyPlacement), row => Text(row));
 
     public Dictionary<string, string> TokenFills { get; } =
         Read("AdS3TokensFill", row => FillKey(row, Text(row, "AdName")), row => Text(row));
 
-    private static Dictionary<TKey, TValue> Read<TKey, TValue>(string asset, Func<JsonNode?, TKey> key, Func<JsonNode?, TValue> value)
-        where TKey : notnull
+    private static Dictionary<TKey, TValue> Read<TKey, TValue>(
+        string asset, Func<JsonNode?, TKey> key, Func<JsonNode?, TValue> value) where TKey : notnull
     {
         Dictionary<TKey, TValue> table = [];
         foreach (var row in JsonHelper.ToObject(ResMgr.S.LoadAsset<string>(kBundle, asset)) as JsonArray ?? [])

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Counts, for each fill policy, the games in which no ad was ready, however often one was asked for within a game.</summary>
+/// <summary>Counts, for each fill policy, the games in which no ad was ready, however often each game asked.</summary>
 internal sealed class NoFillLedger
 {
     private readonly Dictionary<string, (int LastGame, int Games)> m_noFills = [];
