@@ -72,7 +72,8 @@ public abstract class TableTest : EngineTest
 
     protected CardUI CardView(string card) => View.GetCardUI(IndexOf(card));
 
-    protected PileUI Pile(SolitaireRegion.Type type, int index = 0) => Assert.IsAssignableFrom<PileUI>(View.GetPileUI(type, index));
+    protected PileUI Pile(SolitaireRegion.Type type, int index = 0) =>
+        Assert.IsAssignableFrom<PileUI>(View.GetPileUI(type, index));
 
     protected PileUI Column(int index) => Pile(SolitaireRegion.Type.Tableau, index);
 

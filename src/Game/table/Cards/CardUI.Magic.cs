@@ -17,8 +17,7 @@ public sealed partial class CardUI
     private Sequence? m_magicTurn;
 
     /// <summary>Whether the player's test group sees the wand lift and turn its card.</summary>
-    public static bool usesMagicTurn =>
-        ABTestMgr.S.ABVersionIsOn("ABTest1.5.60_B1") || ABTestMgr.S.ABVersionIsOn("ABTest1.5.60_B2");
+    public static bool usesMagicTurn => ABTestMgr.S.isNewMagicWandOn;
 
     /// <summary>
     /// Floats the card out of its pile, turns it and hands it to <paramref name="node"/>: 2.09 s face up, else 2.31 s.

@@ -14,6 +14,8 @@ public sealed class TableAnimationWin(string aTag, Clip animationClip) : TableAn
     {
         m_clearedPiles = tableUI.playPiles;
         Array.ForEach(m_clearedPiles, pile => pile.HideArea());
+        foreach (var view in tableUI.cardUIs)
+            view.SetShadow(false);
         m_player = tableUI.animationPile.GameObject.Require<ClipPlayer>();
         m_player.Play(animationClip);
         m_timeline = tableUI.GameObject.Sequence()
