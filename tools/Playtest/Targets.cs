@@ -54,9 +54,12 @@ internal static partial class Targets
     private static bool HasAncestors(GameObject node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && HasAncestors(parent, parent.Name == names[^1] ? names[..^1] : names));
 
-    /// <summary>A pile stands for its top card or, when it is empty, for the mark that shows its place.</summary>
-    private static Placement TopOfPile(Stage stage, Placement place) => !PileName.IsMatch(place.Node.Name)
-        ? place
-        : stage.Places.LastOrDefault(
-            part => (CardName.IsMatch(part.Node.Name) || part.Node.Name == "Area") && part.Node.IsWithin(place.Node), place);
+    /// <summary>A pile stands for its top card, even one that is still on its way there, or else for its mark.</summary>
+    private static Placement TopOfPile(Stage stage, Placement place)
+    {
+        if (place.Node.Get<CardGame.PileUI>() is not { } pile)
+            return place;
+        var top = pile.cardUIs is [.., var card] ? card.GameObject : place.Node.FindChild("Area");
+        return stage.Places.FirstOrDefault(part => part.Node == top, place);
+    }
 }

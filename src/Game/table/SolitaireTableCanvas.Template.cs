@@ -102,7 +102,7 @@ public sealed partial class SolitaireTableCanvas
         var (area, cards) = (Marks("area_bg", "area_foundation"), Kit.Layer("Cards"));
         var sparks = new ParticleEmitter
         {
-            Burst = 14,
+            Burst = 10,
             LifeSeconds = (0.45f, 0.7f),
             Size = (26, 44),
             EndScale = 0.6f,
