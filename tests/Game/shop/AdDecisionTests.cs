@@ -4,14 +4,16 @@ namespace Solitaire.Tests;
 
 public sealed class AdDecisionTests : AdTest
 {
-    private static readonly int[] s_placements = [.. typeof(AdId).GetFields().Select(field => Convert.ToInt32(field.GetValue(null), null))];
+    private static readonly int[] s_placements =
+        [.. typeof(AdId).GetFields().Select(field => Convert.ToInt32(field.GetValue(null), null))];
 
     [Fact]
     public void OnlyChosenAdsAreOnAsShippedAndTheFullSampleTurnsOnTheRest()
     {
         int[] unasked = [AdId.kBanner, AdId.kResultDone, AdId.kResultOpen, AdId.kGiveUp, AdId.kPauseResume];
         Assert.Equal(unasked, s_placements.Where(id => !Ads.adConfig.GetAdSwitchConfig(id)));
-        Assert.All(s_placements.Except([AdId.kBanner, AdId.kCrossPromotion]), id => Assert.NotNull(Ads.adConfig.GetAdFillPolicy(id)));
+        Assert.All(s_placements.Except([AdId.kBanner, AdId.kCrossPromotion]),
+            id => Assert.NotNull(Ads.adConfig.GetAdFillPolicy(id)));
 
         RestartHost(FullSettings);
         Assert.True(Ads.AskForABanner(AdId.kBanner, false));

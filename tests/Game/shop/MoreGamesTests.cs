@@ -40,7 +40,8 @@ public sealed class MoreGamesTests : ScreenTest
         File.WriteAllBytes(PathOf("game.png"), onePixel);
         File.CreateSymbolicLink(PathOf("icons/link.png"), PathOf("game.png"));
 
-        GameObject.Create(MoreGameCell.Template, UICanvas).Require<MoreGameCell>().InitData(new() { LocalImagePath = PathOf(path) }, true);
+        GameObject.Create(MoreGameCell.Template, UICanvas).Require<MoreGameCell>()
+            .InitData(new() { LocalImagePath = PathOf(path) }, true);
         Assert.Equal(isLoaded, Find("Icon").Require<Image>().Sprite?.Size == Vector2.One);
         Assert.Equal(isLoaded ? 0 : 1, TakeErrors().Length);
     }

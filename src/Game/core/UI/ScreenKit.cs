@@ -27,7 +27,7 @@ public static class ScreenKit
 
     private static GameObject Masked<T>(Func<T, INode?[]> children) where T : Component, new()
     {
-        var content = Kit.Layer("Content");
-        return Kit.Root<T>(screen => [Kit.Dim(), content.Holding(children(screen)).With(new FixBanner())]).With(new PopIn(content));
+        var content = Kit.Layer("Content").With(new FixBanner());
+        return Kit.Root<T>(screen => [Kit.Dim(), content.Holding(children(screen))]).With(new PopIn(content));
     }
 }

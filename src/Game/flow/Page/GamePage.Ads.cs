@@ -3,7 +3,7 @@ namespace Solitaire;
 // Each deal decides anew about the banner. A player who has never won is left in peace.
 public sealed partial class GamePage
 {
-    private static void StartAds()
+    private void StartAds()
     {
         if (DataMgr.S.player.totalWinCount == 0)
             return;
@@ -11,6 +11,7 @@ public sealed partial class GamePage
             ADMgr.S.ShowBanner(AdId.kBanner);
         else
             ADMgr.S.HideBanner();
+        this.WhenAdsRemoved(ADMgr.S.HideBanner);
         CacheCrossPromotion();
     }
 

@@ -35,7 +35,8 @@ public sealed class CrashReporter : Component
 
     /// <summary>Whether the message begins with one of the comma-separated prefixes.</summary>
     public static bool StartsWith(string configStr, string message) =>
-        configStr.Split(',', StringSplitOptions.RemoveEmptyEntries).Any(prefix => message.StartsWith(prefix, StringComparison.Ordinal));
+        configStr.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Any(prefix => message.StartsWith(prefix, StringComparison.Ordinal));
 
     public void HandleLog(LogEntry entry)
     {

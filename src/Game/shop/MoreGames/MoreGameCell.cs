@@ -9,7 +9,7 @@ public sealed partial class MoreGameCell : Component
     private Text m_textName = null!;
     private KrCBItemMoreGame m_pItemData;
 
-    /// <summary>With the button it is a tile for a panel; without, a bare icon and a large white name for a small strip.</summary>
+    /// <summary>With the button it is a tile for a panel; without, a bare icon and a white name for a strip.</summary>
     public void InitData(KrCBItemMoreGame itemData, bool bShowButtonFree)
     {
         m_pItemData = itemData;
