@@ -10,6 +10,12 @@ public partial class GameDefines
 
     public static Dictionary<UIDialogName, Func<GameObject>> AllUIDialogs { get; } = new()
     {
+        [UIDialogName.BestScoreDialog] = BestScoreDialog.Template,
+        [UIDialogName.ResultDialog] = ResultDialog.Template,
+        [UIDialogName.ResultRewardDialog] = ResultRewardDialog.Template,
+        [UIDialogName.MagicWandDialog] = MagicWandDialog.Template,
+        [UIDialogName.UpdateBonusDialog] = UpdateBonusDialog.Template,
+        [UIDialogName.RetainChestDialog] = RetainBonusChestDialog.Template,
         [UIDialogName.StatisticsDialog] = StatisticsDialog.Template,
         [UIDialogName.CoinShopDialog] = CoinShopDialog.Template,
         [UIDialogName.FreeCoinsDialog] = FreeCoinsDialog.Template,
@@ -33,10 +39,13 @@ public partial class GameDefines
 
     public static Dictionary<UINotificationName, Func<GameObject>> AllUINotifications { get; } = new()
     {
+        [UINotificationName.AutoCompleteNotification] = AutoCompleteNotification.Template,
+        [UINotificationName.GameOverNotification] = GameOverNotification.Template,
     };
 
     public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()
     {
+        [UIEffectName.MagicWandEffect] = MagicWandEffect.Template,
         [UIEffectName.NotificationBgEffect] = NotificationBgEffect.Template,
         [UIEffectName.NotificationEffect] = NotificationEffect.Template,
         [UIEffectName.TokensFlyEffect] = TokensFlyEffect.Template,

@@ -18,5 +18,12 @@ internal static partial class Samples
 
     public static void OpenMagicWandDialog() => MagicWandDialog.Show(isFailed: false, autoShow: false, null);
 
+    public static void OpenRetainChestDialog()
+    {
+        const ZuReward.RewardDetailType kCoin = ZuReward.RewardDetailType.Coin;
+        ZuRewardMgr.Instance?.reward = new ZuReward(ZuReward.RewardType.DoubleChest, 0, [kCoin, kCoin], [100, 250], null);
+        UIMgr.S.OpenUIDialog(UIDialogName.RetainChestDialog);
+    }
+
     public static void OpenUpdateBonusDialog() => UpdateBonusDialog.Show(150, null);
 }

@@ -62,7 +62,7 @@ public sealed partial class GameControlBar
             ShowGameOverNotification();
     }
 
-    private void ShowGameOverNotification() => GameOverNotification.Show(OnGameOverSelection, bChallenge: false);
+    private void ShowGameOverNotification() => GameOverNotification.Show(OnGameOverSelection, TaskDailyChallenge.S.isPlaying);
 
     private void OnGameOverSelection(GameOverNotification.SelectionType type)
     {
@@ -73,6 +73,9 @@ public sealed partial class GameControlBar
                 break;
             case GameOverNotification.SelectionType.Close:
                 m_gameOverNotificationIsCanceled = true;
+                break;
+            case GameOverNotification.SelectionType.NewDeal when TaskDailyChallenge.S.isPlaying:
+                RestartRound();
                 break;
             case GameOverNotification.SelectionType.NewDeal:
                 GameScene.RequestNewGame();

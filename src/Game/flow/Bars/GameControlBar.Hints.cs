@@ -33,6 +33,8 @@ public sealed partial class GameControlBar
     {
         if (RoundStatus is not (null or Round.Status.Failed))
             Table.Hint(bAutoUse);
+        else if (RoundStatus == Round.Status.Failed && !bAutoUse)
+            OnHintAtDeadEnd();
     }
 
     private void OnInvalidOperationCallback()

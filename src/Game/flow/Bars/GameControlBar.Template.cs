@@ -45,7 +45,7 @@ public sealed partial class GameControlBar
                     ButtonWatchVideo.Template(OfferButton.Position.Game))
                 .Named("Offers").At(Anchor.BottomLeft, 24, 20),
             m_goMagic = Kit.Disc(Palette.Bar, 132).Bordered(3, Color.White.WithAlpha(0.35f)).Holding(Kit.Picture("wand", 96))
-                .AsButton("Magic").At(Anchor.BottomRight, -24, 20),
+                .AsButton("Magic", OnMagicCallback).At(Anchor.BottomRight, -24, 20),
             m_buttonAutoWin = Kit.TextButton("AutoComplete", Palette.Gold, Palette.Ink, OnClickAutoWin, "fast-forward-fill")
                 .Named("AutoWin").Wide(540).At(Anchor.Bottom, 0, 28),
             m_goHintStep = Kit.Row(0, m_textHint = Kit.Label("", 38, Color.White)).Named("HintStep")

@@ -83,6 +83,7 @@ public sealed partial class GameControlBar : Component
     private void OnMoveCallback()
     {
         RefreshAutoWin();
+        FollowDeadEnd();
         OnInvalidOperationCallback();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class GamePage
 {
     private int m_gameStartedLevel;
     private bool m_isBlocking;
+    private bool m_isCelebrating;
 
     private static bool IsWon => GameMgr.S.playingRound?.status == Round.Status.Win;
 
@@ -47,9 +48,11 @@ public sealed partial class GamePage
             case TableTag.kWin:
                 Block(() => Skip(tag));
                 EventSystem.S.Send(UICommonMessage.TopBarShow);
+                BestScoreDialog.Show(ShowAddExpAndLevelUpUI);
                 break;
             case TableTag.kWinFall:
                 Block(() => Skip(tag));
+                BestScoreDialog.Show(null);
                 break;
         }
     }
@@ -100,8 +103,12 @@ public sealed partial class GamePage
         ShowAddExpAndLevelUpUI();
     }
 
+    // Both the banner's close and the end of the win animation lead here; the first to come counts.
     private void ShowAddExpAndLevelUpUI()
     {
+        if (m_isCelebrating)
+            return;
+        m_isCelebrating = true;
         int level = DataMgr.S.player.level;
         if (level == m_gameStartedLevel)
             ShowTaskDialogs();
@@ -112,6 +119,6 @@ public sealed partial class GamePage
     private void ShowTaskDialogs() => TasksMgr.S.ShowGameWinNotification(() =>
     {
         ShowAndHideGameToolBar(false);
-        BackToHome(true);
+        ResultDialog.Show(BackToHome);
     });
 }

@@ -57,7 +57,12 @@ public sealed partial class GamePage : Component, UIPage
             Table.CancelSpecifiedAnimation(TableTag.kHint);
     }
 
-    protected override void OnDestroyed() => NotificationMgr.S.isRunning = false;
+    protected override void OnDestroyed()
+    {
+        GameOverNotification.Hide(animated: false);
+        AutoCompleteNotification.Hide(animated: false);
+        NotificationMgr.S.isRunning = false;
+    }
 
     private static void StartGame()
     {

@@ -17,7 +17,7 @@ public sealed partial class ResultDialog
         .Scale("Reward", (0.85f, 0f), (1.2f, 1f, Ease.OutBack));
 
     public static GameObject Template() => Kit.Dialog<ResultDialog>(d => d.m_goContent = Kit.Layer("Result",
-            Kit.Column(0, d.Backdrop(), d.Paper(), d.Hero()).With(new ShrinkToFit { Margin = 20 }))
+            Kit.Column(0, d.Backdrop(), d.Paper(), d.MoreGames(), d.Hero()).With(new ShrinkToFit { Margin = 20 }))
         .With(new ClipPlayer(s_entrance) { PlaysWhenEnabled = true }));
 
     private static StackLayout Figure(string term, string icon, out Text value, out GameObject mark) => Kit.Column(2,
@@ -53,9 +53,10 @@ public sealed partial class ResultDialog
                 Kit.Row(24,
                     m_homeButton = Tool("Home", "house-fill", OnClickHome),
                     m_recordButton = Tool("Statistics", "bar-chart-fill", OnClickRecord),
-                    m_shareButton = Tool("Share", "share-fill", null)).Named("Tools")));
+                    m_shareButton = Tool("Share", "share-fill", null)).Named("Tools")),
+            m_buttonRemoveAds = ButtonRemoveAds.Template().At(Anchor.TopRight, 0, 300));
         paper.GameObject.Require<ShrinkToFit>().Remove();
-        m_animatedSubUI = [m_buttonFree, m_buttonDone, m_homeButton, m_recordButton, m_shareButton];
+        m_animatedSubUI = [m_buttonFree, m_buttonDone, m_homeButton, m_recordButton, m_shareButton, m_buttonRemoveAds];
         return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 124, 48, 48));
     }
 

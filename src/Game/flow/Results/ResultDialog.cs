@@ -8,6 +8,7 @@ public sealed partial class ResultDialog : Dialog
     private const float kPopStaggerSeconds = 0.05f;
     private const float kPopSeconds = 0.3f;
     private const float kReadySeconds = 1.51f;
+    private const int kWinsWithoutSale = 2;
 
     private GameObject m_goContent = null!;
     private GameObject m_goEffect = null!;
@@ -24,6 +25,7 @@ public sealed partial class ResultDialog : Dialog
     private Button m_homeButton = null!;
     private Button m_recordButton = null!;
     private Button m_buttonDone = null!;
+    private ButtonRemoveAds m_buttonRemoveAds = null!;
     private GameObject[] m_animatedSubUI = [];
     private ActionVoid<bool>? m_closeCallback;
 
@@ -44,6 +46,8 @@ public sealed partial class ResultDialog : Dialog
             ADMgr.S.AddIntersititialListener(AdId.kResultOpen, InterstitialDismiss);
 
         ShowRecord();
+        ShowMoreGames();
+        m_buttonRemoveAds.GameObject.Active = ButtonRemoveAds.IsOffered && player.totalWinCount > kWinsWithoutSale;
         m_shareButton.GameObject.Active = config.GetShareIsOpen() && player.totalWinCount >= GameDefines.S.kShareLevelInResult;
         ChooseOffer();
         Appear();

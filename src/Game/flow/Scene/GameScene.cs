@@ -26,6 +26,7 @@ public sealed partial class GameScene : Component
         SFXMgr.S.Reset();
         UIMgr.S.uiCanvas = m_uiCanvas;
         GameMgr.S.playingTableUI = m_tableUI;
+        m_tableUI.playExternalAnimationDelegate = OnPlayExternalTableAnimation;
         this.Listen(GameMessage.StartNewGame, OnStartNewGame);
         this.Listen(GameMessage.ResumeGame, OnResumeGame);
         this.Listen(DatasChangedMessage.RefreshTheme, OnRefreshTheme);

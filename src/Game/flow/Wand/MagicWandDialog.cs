@@ -94,12 +94,10 @@ public sealed partial class MagicWandDialog : Dialog
         SFXMgr.S.Basic(BasicSound.Tap);
         if (player.coins < kPirce)
         {
-            UIMgr.S.OpenUIDialog(UIDialogName.FreeCoinsDialog);
+            CoinShopDialog.Show();
             return;
         }
-        player.coins -= kPirce;
-        TAData.Event.Send(TAData.Event.coin_change.After(-kPirce, "magic"));
-        UIMgr.S.AddCoins(-kPirce, Vector2.Zero, null, bAutoHide: true, bShowText: true);
+        CoinReward.Pay(-kPirce, "magic");
         PaidWith("coin");
     }
 

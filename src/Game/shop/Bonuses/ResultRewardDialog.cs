@@ -17,6 +17,7 @@ public sealed partial class ResultRewardDialog : Dialog
     private GameObject m_goTitle = null!;
     private Text m_textTitle = null!;
     private Button m_buttonClaim = null!;
+    private ButtonRemoveAds m_buttonRemoveAds = null!;
     private ResultChestComponent m_resultChest = null!;
     private ActionVoid<bool>? m_closeCallback;
 
@@ -61,6 +62,7 @@ public sealed partial class ResultRewardDialog : Dialog
             return;
         m_buttonWatch.GameObject.Active = m_buttonClose.GameObject.Active = m_textHint.GameObject.Active = false;
         m_buttonClaim.GameObject.Active = true;
+        m_buttonRemoveAds.GameObject.Active = ButtonRemoveAds.IsOffered;
         WinCoins.Multiply(kMultiples, "x7box");
     }
 
@@ -68,6 +70,7 @@ public sealed partial class ResultRewardDialog : Dialog
     {
         m_buttonClaim.Interactable = false;
         m_buttonClaim.GameObject.TweenScale(0, kShrinkSeconds);
+        m_buttonRemoveAds.GameObject.TweenScale(0, kShrinkSeconds);
         UIMgr.S.AddCoins(DataMgr.S.player.undisplayedCoins, m_resultChest.GameObject.Position, OnCoinsArrived, bAutoHide: true, bShowText: false);
     }
 

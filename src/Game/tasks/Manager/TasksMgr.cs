@@ -19,6 +19,7 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
     internal Func<List<BasicTask>> CreateTasks { get; set; } = () =>
     [
         new TaskUpdateChecker(),
+        new TaskUpdateBonus(),
         new TaskLanguageSetting(),
         new TaskDailyChallenge(),
     ];
