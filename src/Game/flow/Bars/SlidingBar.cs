@@ -26,7 +26,7 @@ public abstract class SlidingBar(UINotificationName name) : Component
     /// <summary>The bar's paper. Its container reaches down to the screen's edge, but lets clicks through to the tool bar.</summary>
     protected GameObject Strip(string messageTerm, Action onClose, params INode[] buttons) => m_mainContainer = Kit.Column(0,
             Kit.Flow(24,
-                    Kit.Label(messageTerm, 42, style: FontStyle.Display).Named("Message").Wide(780, 560).High(64, 108),
+                    Kit.Label(messageTerm, 42, style: FontStyle.Display).Named("Message").Wide(780, 420).High(64, 108),
                     Kit.Row(24, buttons),
                     Kit.IconButton("Close", "x-lg", onClose).ByOrientation((close, isPortrait) =>
                         close.At(isPortrait ? Anchor.TopRight : Anchor.Right, -16, isPortrait ? -12 : 0)))

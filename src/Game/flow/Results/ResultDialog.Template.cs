@@ -47,17 +47,17 @@ public sealed partial class ResultDialog
                     Figure("Time", "stopwatch-fill", out m_textTime, out m_goTimeNew),
                     Figure("Moves", "arrow-left-right", out m_textMoves, out m_goMovesNew)).Snug(),
                 Reward()),
-            Kit.Flow(36,
+            Kit.Flow(24,
                 Kit.Row(24, m_buttonFree = VideoOffer(), m_buttonDone = Kit.PrimaryButton("New Deal", OnClickDone)
                     .Named("NewDeal").Sized(440, 124)).Wide(804),
                 Kit.Row(24,
                     m_homeButton = Tool("Home", "house-fill", OnClickHome),
                     m_recordButton = Tool("Statistics", "bar-chart-fill", OnClickRecord),
-                    m_shareButton = Tool("Share", "share-fill", null)).Named("Tools")),
+                    m_shareButton = Tool("Share", "share-fill", null)).Named("Tools").Sized(456, 124)),
             m_buttonRemoveAds = ButtonRemoveAds.Template().At(Anchor.TopRight, 0, 300));
         paper.GameObject.Require<ShrinkToFit>().Remove();
         m_animatedSubUI = [m_buttonFree, m_buttonDone, m_homeButton, m_recordButton, m_shareButton, m_buttonRemoveAds];
-        return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 124, 48, 48));
+        return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 124, 48, 40));
     }
 
     private StackLayout Reward() => Kit.Row(20,

@@ -13,7 +13,7 @@ public sealed partial class MagicWandDialog
         d.m_textTitle = Kit.Title(""),
         d.m_buttonClose = Kit.CloseButton(d.OnClickClose),
         d.Picture(),
-        Kit.Body("MagicWandInfo"),
+        Kit.Body("MagicWandInfo").Wide(640).Snug(),
         d.m_buttonUse = Kit.PrimaryButton("Use", d.OnClickUse).Sized(kActionWidth, kActionHeight).Holding(
             d.m_goFreeTag = Celebration.Tag("Free").At(Anchor.TopRight, 8, 22)),
         d.m_buttonVideo = Kit.VideoButton("WatchVideo", d.OnClickVideo).Named("Video").Sized(kActionWidth, kActionHeight),

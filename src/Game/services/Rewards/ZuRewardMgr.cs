@@ -20,9 +20,11 @@ public sealed class ZuRewardMgr
 
     public void GetReward(ZuReward.RewardType rewardId)
     {
-        ZuIServer.Current.eventGetRewards -= OnGetRewardResult;
-        ZuIServer.Current.eventGetRewards += OnGetRewardResult;
-        ZuIServer.Current.GetRewards((int)rewardId);
+        if (ZuIServer.Current is not { } server)
+            return;
+        server.eventGetRewards -= OnGetRewardResult;
+        server.eventGetRewards += OnGetRewardResult;
+        server.GetRewards((int)rewardId);
     }
 
     private void OnGetRewardResult(JsonNode? result, string? error, JsonObject postData)

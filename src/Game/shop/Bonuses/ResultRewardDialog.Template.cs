@@ -2,7 +2,8 @@ namespace Solitaire;
 
 public sealed partial class ResultRewardDialog
 {
-    public static GameObject Template() => Kit.Dialog<ResultRewardDialog>(d => Kit.Group("Box",
+    public static GameObject Template() => Kit.Dialog<ResultRewardDialog>(d => Kit.Layer("Box",
+            BonusChest.Shade(),
             (d.m_resultChest = ResultChestComponent.Template()).ByOrientation((chest, isPortrait) =>
                 chest.At(isPortrait ? 0 : -400, isPortrait ? 110 : -80)),
             d.m_goTitle = Celebration.Ribbon(d.m_textTitle = Kit.Headline("", 64), 900)

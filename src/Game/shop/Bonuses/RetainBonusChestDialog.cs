@@ -22,6 +22,7 @@ public sealed class RetainBonusChestDialog : Component
 
     public static GameObject Template() => Kit.Dialog<RetainBonusChestDialog>(d =>
     [
+        BonusChest.Shade(),
         d.m_oneChestContainer = Kit.Group("Only").At(0, 50),
         d.m_twoChest1stContainer = Kit.Group("First").At(-260, 50),
         d.m_twoChest2ndContainer = Kit.Group("Second").At(260, 50),
