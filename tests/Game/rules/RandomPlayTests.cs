@@ -27,7 +27,7 @@ public class RandomPlayTests : EngineTest
                 {
                     Play(round, act, choice, variantB);
                     Assert.True(round.table.IsSound());
-                    Assert.All(round.table.cards, card => Assert.Contains(card, card.pile.cards));
+                    Assert.DoesNotContain(round.table.cards, card => card.pile.GetCardNode(card) == null);
                     if (round.status == Round.Status.Win)
                         return;
                 }
