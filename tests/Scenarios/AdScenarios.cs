@@ -31,8 +31,7 @@ public class AdScenarios
 
         game.Open("CoinShopDialog").TapWhenReady("NoAds/Buy").TapWhenReady("StoreSheet/Buy").TapWhenReady("Done").Wait(1);
         Assert.False(ShowsBanner(game));
-        if (game.State.Shows("CoinShopDialog"))
-            game.Back();
+        game.Back().TapWhenReady("FreeCoinsDialog/Close");
         Assert.True(UndoY() > raised);
 
         game.Quit().Restart().WaitForTable();
