@@ -1,0 +1,36 @@
+namespace Solitaire;
+
+partial class MedalRoomDialog
+{
+    private const float kSideWidth = 600;
+    private const float kCellGap = 22;
+
+    public static GameObject Template() => Kit.Dialog<MedalRoomDialog>(d => Kit.Panel(
+            Kit.Title("MedalRoom"),
+            Kit.CloseButton(d.OnClickClose),
+            Kit.Flow(Kit.kGap, d.Showcase(), d.Shelves()))
+        .Wide(Kit.kPanelWidth, Kit.kPanelWidth + Kit.kGap + kSideWidth));
+
+    private StackLayout Showcase() => Kit.Column(12,
+            Kit.Group("Stand",
+                    Kit.Picture("glow", 460).Colored(Color.White.WithAlpha(0.35f)),
+                    m_goLight = ChallengeLook.Rays(470),
+                    m_imageMedal = Kit.Picture("", 360))
+                .High(390, 470),
+            m_textDate = Kit.Label("", 52, Color.White, FontStyle.Display).Named("Month").High(70),
+            m_textContent = Kit.Label("", Kit.kBodySize, Color.White, FontStyle.Regular).Named("Standing").High(100))
+        .Named("Showcase").Padded(Kit.kGap).Wide(ChallengeLook.kCalendarWidth, kSideWidth).High(660, 798)
+        .With(new Box { Color = ChallengeLook.Accent.Darker(0.2f), BottomColor = ChallengeLook.Accent.Darker(0.55f), Radius = Kit.kTileRadius });
+
+    private StackLayout Shelves()
+    {
+        m_listMedalCells = [.. Enumerable.Range(0, kAllMonths).Select(index =>
+            MedalCell.Template(Select).Named("Month" + ChallengeLook.Digits(kAllMonths - index)))];
+        return Kit.Column(16,
+            ChallengeLook.Heading(out m_textYear,
+                m_goLastYear = ChallengeLook.Arrow("LastYear", pointsLeft: true, () => TurnYear(-1)),
+                m_goNextYear = ChallengeLook.Arrow("NextYear", pointsLeft: false, () => TurnYear(1))),
+            Kit.Scroll(Kit.Grid(3, MedalCell.Size, kCellGap, m_listMedalCells).Padded(kCellGap).Aligned(Anchor.TopLeft))
+                .Sized(ChallengeLook.kCalendarWidth, 690).Backed(Palette.Inset));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Solitaire;
+
+partial class InGameDailyChallengeDialog
+{
+    private const float kCrownSize = 420;
+    private const float kSideWidth = 620;
+
+    public static GameObject Template() => Kit.Popup<InGameDailyChallengeDialog>(d =>
+    [
+        Kit.Dim(),
+        d.m_rtContainer = Kit.Layer("Container",
+            d.m_goPanel = Kit.Panel(
+                    Kit.Title("ChallengeWon"),
+                    Kit.Flow(56,
+                            Kit.Column(16, ChallengeLook.Heading(out d.m_textMonth), d.m_sheet = MonthSheet.Template(new Vector2(20, 115))),
+                            Kit.Column(Kit.kGap,
+                                    Kit.Picture("challenge_calendar", 340)
+                                        .ByOrientation((picture, isPortrait) => picture.Sized(isPortrait ? 0 : 340)),
+                                    d.m_track = MedalTrack.Template().Holding(d.m_goExpPoint = Kit.Group("Count").At(Anchor.TopLeft, 78, -68)))
+                                .Wide(ChallengeLook.kCalendarWidth, kSideWidth))
+                        .ByOrientation((flow, isPortrait) => flow.Spacing = isPortrait ? 0 : 56))
+                .Wide(Kit.kPanelWidth, Kit.kPanelWidth + 56 + kSideWidth)),
+        d.m_goIntro = Kit.Group("Intro", ChallengeLook.Rays(1000), Kit.Headline("ChallengeWon").Sized(960, 110).At(0, -300)),
+        d.m_goFlight = Kit.Group("Flight",
+            d.m_goEffect = Kit.Group("Effect", Kit.Picture("glow", 170).Colored(Palette.Gold), Kit.Picture("sparkle", 70), Sparks(14, 30, 0.5f))
+                .Hidden(),
+            d.m_goCrown = Kit.Group("Crown",
+                d.m_imageCrown = ChallengeLook.LargePicture("ui_daily_huanguan_2", kCrownSize),
+                d.m_imageJewel = ChallengeLook.LargePicture("ui_daily_huanguan_3", kCrownSize))),
+        d.m_goStage = Kit.Group("Stage",
+            d.m_goLight = Kit.Group("Light",
+                    ChallengeLook.Rays(1100),
+                    Sparks(30, 14, 1.6f),
+                    Kit.Headline("Congratulations").Sized(960, 110).At(0, 380),
+                    d.m_textTrophy = Kit.Headline("", 60).Named("Trophy").Sized(960, 90).At(0, -360))
+                .Hidden()),
+    ]);
+
+    private static ParticleEmitter Sparks(int burst, float perSecond, float lifeSeconds) => Kit.Group("Sparks").Add(new ParticleEmitter
+    {
+        Sprite = Sprites.Get("sparkle"),
+        Burst = burst,
+        PerSecond = perSecond,
+        PlaysWhenEnabled = true,
+        LifeSeconds = (lifeSeconds / 2, lifeSeconds),
+        Size = (20, 48),
+        Speed = (160, 360),
+        EndScale = 0.3f,
+    });
+}
