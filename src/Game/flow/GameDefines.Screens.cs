@@ -20,6 +20,9 @@ public partial class GameDefines
         [UIDialogName.CoinShopDialog] = CoinShopDialog.Template,
         [UIDialogName.FreeCoinsDialog] = FreeCoinsDialog.Template,
         [UIDialogName.IAPBundleDialog] = IAPBundleDialog.Template,
+        [UIDialogName.DailyChallenge] = DailyChallengeDialog.Template,
+        [UIDialogName.InGameDailyChallengeDialog] = InGameDailyChallengeDialog.Template,
+        [UIDialogName.MedalRoomDailog] = MedalRoomDialog.Template,
         [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,
@@ -41,6 +44,7 @@ public partial class GameDefines
     {
         [UINotificationName.AutoCompleteNotification] = AutoCompleteNotification.Template,
         [UINotificationName.GameOverNotification] = GameOverNotification.Template,
+        [UINotificationName.DailyChallengeDateNotification] = DailyChallengeDateDialog.Template,
     };
 
     public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()

@@ -21,12 +21,20 @@ public sealed class ButtonMode : Component
             Kit.Ring(Color.White.WithAlpha(0.25f), 76, 7),
             mode.m_imageProgressBar = Kit.Ring(Palette.Gold, 76, 7).Configure(ring => ring.Sector = 0),
             mode.m_imageIcon = Kit.Picture("star", 48))
-        .Sized(96).AsButton("Mode"));
+        .Sized(96).AsButton("Mode", mode.OnClick));
 
     protected override void OnStart()
     {
         S = this;
         this.Listen(UICommonMessage.RefreshProgress, UpdateProgress);
+        if (TaskDailyChallenge.S.isPlaying)
+            (m_imageIcon.Sprite, m_imageProgressBar.BorderColor) = (Sprites.Get("challenge_crown"), ChallengeLook.Accent.Lighter(0.45f));
+    }
+
+    private void OnClick()
+    {
+        if (!bDisable && TaskDailyChallenge.S.isPlaying)
+            DailyChallengeDialog.Show();
     }
 
     private void UpdateProgress(int key, object?[] param)

@@ -4,6 +4,7 @@ namespace Solitaire;
 public sealed partial class GameMgr : TOrbSingleton<GameMgr>
 {
     private const int kPausePanelAfterSeconds = 1;
+    private const int kChallengeToastAfterSeconds = 5;
     private const int kRelaunchAfterSeconds = 120;
 
     private Round? m_currentRound;
@@ -137,6 +138,8 @@ public sealed partial class GameMgr : TOrbSingleton<GameMgr>
         double awaySeconds = NowSecs() - m_lastPausedSecs;
         if (awaySeconds > kPausePanelAfterSeconds && !ADMgr.S.m_adIsPresenting && !NzJni.IsIAPNoAD())
             PausePanel.Show(PausePanel.PanelType.Pause);
+        if (awaySeconds > kChallengeToastAfterSeconds && m_currentRound != null)
+            TaskDailyChallenge.S.ShowNotification();
     }
 
     private void Play(Round round, bool isResumed)

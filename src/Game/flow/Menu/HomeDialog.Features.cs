@@ -7,6 +7,7 @@ partial class HomeDialog
     private static INode[] Tiles() =>
     [
         // Every day
+        ButtonChallenge.Template(),
 
         // Goals
 

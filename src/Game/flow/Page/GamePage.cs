@@ -72,6 +72,7 @@ public sealed partial class GamePage : Component, UIPage
             EventSystem.S.Send(DatasChangedMessage.RefreshSettings);
             GameMgr.S.needReloadTheme = false;
         }
+        TaskDailyChallenge.S.ShowNotification();
         Table.ShowGame(true);
     }
 

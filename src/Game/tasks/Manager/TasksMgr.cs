@@ -20,7 +20,10 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
     [
         new TaskUpdateChecker(),
         new TaskUpdateBonus(),
+        new TaskIdlePush(),
         new TaskLanguageSetting(),
+        new TaskNightPush(),
+        new TaskNoonPush(),
         new TaskDailyChallenge(),
     ];
 

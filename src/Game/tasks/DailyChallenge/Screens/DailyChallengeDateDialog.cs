@@ -31,7 +31,7 @@ public sealed class DailyChallengeDateDialog : Component
     protected override void OnStart()
     {
         var day = TaskDailyChallenge.S.playingChallenge?.day ?? Clock.Today;
-        m_text.Value = $"{Loc.Get(ChallengeLook.kTitleTerm)} {day.ToString("d", CULTURE)}";
+        m_text.Value = $"{Loc.Get(ChallengeLook.kTitleTerm)} {day.ToString("d", Terms.Language.Culture)}";
         m_rtT.AnchoredPosition = new Vector2(0, kHiddenY);
         m_rtT.TweenAnchoredY(0, kSlideSeconds).Delay(m_delay);
         After(m_delay + kSlideSeconds + kShownSeconds, Leave);
