@@ -11,7 +11,8 @@ public sealed partial class GameStatusBar
                 Kit.Row(0, Figure("Score", out bar.m_textScore), Figure("Time", out bar.m_textTime), Figure("Moves", out bar.m_textMoves))
                     .Named("Figures").Wide(720, 1040).High(kPortraitHeight - 14, kLandscapeHeight - 14).Padded(new Edges(24, 0))
                     .Backed(isSecondLook ? Palette.Bar : Color.Clear, Box.kRound),
-                ButtonMode.Template().At(Anchor.Left, 24, 0))
+                ButtonMode.Template().At(Anchor.Left, 24, 0),
+                ButtonDaily.Template().At(Anchor.Right, -24, 0))
             .Docked(Anchor.Top, kPortraitHeight).High(kPortraitHeight, kLandscapeHeight)
             .Backed(isSecondLook ? Color.Clear : Palette.Bar, 0)));
 

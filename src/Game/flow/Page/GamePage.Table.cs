@@ -40,6 +40,7 @@ public sealed partial class GamePage
                 break;
             case TableTag.kAutoComplete:
                 ButtonMode.S?.bDisable = true;
+                ButtonDaily.S?.bDisable = true;
                 m_gameControlBar.GameObject.Active = false;
                 break;
             case TableTag.kUserOperationSucceed when IsWon:

@@ -11,6 +11,7 @@ internal sealed class MonthTrophies : IArtGenerator
     private const string kDrop = "M0-50C12-28 34-10 34 14A34 34 0 0 1-34 14C-34-10-12-28 0-50Z";
     private const string kSails = "M3-50C26-30 38-6 40 20H3ZM-5-34C-14-14-26 4-40 20H-5ZM-44 27H44Q38 46 22 46H-22Q-38 46-44 27Z";
     private const string kFir = "M0-50L24-20H12L34 8H18L42 36H7V50H-7V36H-42L-18 8H-34L-12-20H-24Z";
+    private const string kAcorn = "M-38-6C-38-42 38-42 38-6ZM-30 1H30C30 28 14 40 0 50C-14 40-30 28-30 1Z";
     private const string kPeaks = "M-48 34L-12-42L10 2L22-16L48 34Z";
 
     private static readonly Metal s_stone = new("#EFEDF2", "#D5D1DC", "#B9B3C4", "#948DA3", "#B9B3C4");
@@ -25,8 +26,7 @@ internal sealed class MonthTrophies : IArtGenerator
         ("#E2791B", ink => Fill(Circle(24), ink) + Around(12, Fill("M-6-31L0-51L6-31Z", ink))),
         ("#1668B5", ink => Fill(kSails, ink)),
         ("#4C8F2B", ink => At(0, -4, Fill(kPeaks, ink))),
-        ("#B5532A", ink => At(0, 30, Repeat(5, i => At(0, 0, Fill(Leaf(80 - 13 * Math.Abs(i - 2), 20), ink), degrees: 34 * (i - 2)))
-            + Stroke("M0-6V17", ink, 6))),
+        ("#B5532A", ink => Fill(kAcorn, ink) + Stroke("M0-34Q0-44 8-48", ink, 7)),
         ("#5B3FB5", ink => Fill(kCrescent, ink) + At(24, -20, Fill(kGlint, ink), 0.3f)),
         ("#17756E", ink => At(0, -3, Fill(kFir, ink))),
         ("#B71F33", ink => At(0, 3, Fill(Star(5, 52, 23), ink))),

@@ -3,7 +3,7 @@ namespace Solitaire;
 partial class InGameDailyChallengeDialog
 {
     private const float kCrownSize = 420;
-    private const float kSideWidth = 620;
+    private const float kSideWidth = 660;
 
     public static GameObject Template() => Kit.Popup<InGameDailyChallengeDialog>(d =>
     [

@@ -1,0 +1,36 @@
+namespace Solitaire;
+
+/// <summary>The status bar's ring that fills as the day's goals are claimed.</summary>
+public sealed class ButtonDaily : Component
+{
+    private const float kFillSeconds = 0.2f;
+    private const float kPulseSeconds = 0.15f;
+
+    private Box m_ring = null!;
+    private GameObject m_goCheck = null!;
+
+    /// <summary>Null while no status bar is showing.</summary>
+    public static ButtonDaily? S => FindActive<ButtonDaily>();
+
+    public bool bDisable { get; set; }
+
+    public Vector2 worldPos => GameObject.WorldBounds.Center;
+
+    public static ButtonDaily Template() => Kit.Part<ButtonDaily>(daily => Kit.Group("Daily",
+            Kit.Disc(Palette.Bar, 76),
+            Kit.Ring(Color.White.WithAlpha(0.25f), 76, 7),
+            daily.m_ring = Kit.Ring(Palette.Gold, 76, 7).Configure(ring => ring.Sector = 0),
+            daily.m_goCheck = Kit.Icon("check-lg", 46))
+        .Sized(96).AsButton("Daily"));
+
+    /// <summary>Swells the check mark once.</summary>
+    public void Animation(float endScale, Action? callBack) =>
+        m_goCheck.TweenScale(endScale, kPulseSeconds).Yoyo(2).Then(() => callBack?.Invoke());
+
+    /// <summary><paramref name="share"/> is from 0 to 1.</summary>
+    public void FillTo(float share)
+    {
+        m_ring.GameObject.KillTweens();
+        m_ring.GameObject.TweenValue(m_ring.Sector, share, kFillSeconds, value => m_ring.Sector = value);
+    }
+}
