@@ -2,7 +2,10 @@ namespace Solitaire;
 
 partial class HomeDialog
 {
-    private const float kMainButtonsHeight = 200;
+    private const float kMainButtonsHeight = 184;
+
+    /// <summary>Of the spare height in portrait, against one share each above and below the features.</summary>
+    private const float kEmblemShare = 12;
 
     private static readonly Clip s_glint = new Clip("Glint", 5, loops: true)
         .Scale("sparkle", (0, 0f), (0.35f, 1f), (0.9f, 0f))
@@ -17,11 +20,14 @@ partial class HomeDialog
         [
             Kit.Layer("Mask", Kit.Layer("Table").With(new GameBackground()), Kit.Box(Palette.Bar).Fill())
                 .AsButton("Mask", d.OnClickClose).Configure(mask => mask.Reacts = false),
-            Kit.Column(48,
+            Kit.Column(0,
                     d.Emblem(),
+                    Kit.Spacer(),
                     Kit.Grid(0, MenuTile.Size, 24, tiles).Named("Tiles").Wide(1020, 1860),
-                    entries)
-                .Named("Features").Fill(new Edges(0, TopBar.kHeight, 0, kMainButtonsHeight)),
+                    Kit.Gap(44),
+                    entries,
+                    Kit.Spacer())
+                .Named("Features").Fill(new Edges(0, 0, 0, kMainButtonsHeight)),
             d.m_rtStatusBar = Kit.Group("StatusBar",
                     TopBar.Template(bDialog: true).Fill(new Edges(0, 0, 100, 0)),
                     Kit.IconButton("Close", "x-lg", d.OnClickClose, Palette.Mask, Color.White).At(Anchor.Right, -22))
@@ -33,13 +39,19 @@ partial class HomeDialog
         ];
     });
 
-    /// <summary>The logo and the game's name: one above the other in portrait, side by side in landscape.</summary>
+    /// <summary>The logo and the game's name: in portrait as large as the features allow, in landscape within the top bar.</summary>
     private StackLayout Emblem()
     {
         m_spineBox = new ClipPlayer(s_glint) { PlaysWhenEnabled = true };
-        var logo = Kit.Picture("logo").Holding(Kit.Picture("sparkle", 56).At(Anchor.TopRight, -16, -8).Scaled(0)).With(m_spineBox)
-            .Wide(220, 160).High(165, 120);
+        var logo = Kit.Picture("logo").Wide(560, 150).Holding(Kit.Picture("sparkle", 44).At(Anchor.Top, 24, 6).Scaled(0));
+        logo.With(m_spineBox);
         m_spineBox.Enabled = false;
-        return Kit.Row(20, logo, Kit.Headline("BundleDisplayName", 96)).Named("Emblem");
+        var name = Kit.Headline("BundleDisplayName");
+        return Kit.Flow(12, logo, name).Named("Emblem").ByOrientation((emblem, isPortrait) =>
+        {
+            emblem.Padded(new Edges(0, isPortrait ? TopBar.kHeight : 0, 0, 0)).Grow(isPortrait ? kEmblemShare : 0).High(TopBar.kHeight);
+            logo.Grow(isPortrait ? 1 : 0).High(112);
+            name.FontSize = isPortrait ? 88 : 72;
+        });
     }
 }

@@ -19,6 +19,6 @@ partial class GameRuleDialog
                 .With(new Box { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = Kit.kTileRadius - 8 }),
             Kit.Column(8,
                 Kit.Label(term, 42, style: FontStyle.Display).Aligned(Anchor.Left).High(56),
-                Kit.Body(term + "Text").Aligned(Anchor.TopLeft).Grow()).Grow().Stretched())
+                Kit.Body(term + "Text").Aligned(Anchor.Left)).Grow())
         .Named(term).Padded(20).Backed(Palette.Inset);
 }

@@ -7,8 +7,7 @@ partial class InGameModeDialog
         Kit.CloseButton(() => d.Answer(false)),
         Kit.Group("Picture",
                 MiniCard.Face("A", "spade").At(-190, 0),
-                Kit.Icon("chevron-left", 40).At(-76, 0),
-                Kit.Icon("chevron-right", 40).At(-44, 0),
+                Kit.Icon("arrow-left-right", 56).At(-64, 0),
                 MiniCard.Face("7", "diamond").At(74, -4).Turned(8),
                 MiniCard.Face("Q", "club").At(134, 2),
                 MiniCard.Face("4", "heart").At(194, -4).Turned(-8))

@@ -32,8 +32,6 @@ partial class SettingDialog
             m_goCardOption = Choice("DrawMode", "stack", m_drawMode).GameObject,
             Choice("CardSize", "arrows-angle-expand", m_fontSize = Kit.Tabs(["S", "M", "L"], OnFontSizePicked)).Hidden(),
             Choice("AnimationSpeed", "speedometer2", m_animationSpeed = Kit.Tabs(["Slow", "Normal", "Fast"], OnAnimationSpeedPicked)),
-            m_buttonSound = SettingSwitch.Template("Sound", "volume-up-fill", OnClickSound),
-            m_buttonHapticFeedback = SettingSwitch.Template("Vibration", "phone-vibrate-fill", OnClickHapticFeedback),
             m_buttonHandMode = SettingSwitch.Template("RightHand", "hand-index-thumb-fill", OnClickHandMode),
             m_buttonHint = SettingSwitch.Template("AutoHint", "lightbulb-fill", OnClickHint),
             m_buttonQuickPlay = SettingSwitch.Template("QuickPlay", "lightning-charge-fill", OnClickQuickPlay),
@@ -41,6 +39,8 @@ partial class SettingDialog
     }
 
     private StackLayout OtherRows() => Kit.Column(kSpacing,
+        m_buttonSound = SettingSwitch.Template("Sound", "volume-up-fill", OnClickSound),
+        m_buttonHapticFeedback = SettingSwitch.Template("Vibration", "phone-vibrate-fill", OnClickHapticFeedback),
         Value("Nickname", "person-fill", Caption("Nickname"), out m_textName, ChangeNameDialog.Show),
         Value("Language", "translate", m_textLanguageTitle = Caption(""), out m_textLanguageName, () => LanguagesDialog.Show(null, null)),
         m_goNotification = Kit.Column(kSpacing,

@@ -2,7 +2,7 @@ namespace Solitaire;
 
 partial class LanguageTableCell
 {
-    public const float kTitleHeight = 72;
+    public const float kTitleHeight = 64;
     public const float kLanguageHeight = 96;
     public const float kSeparatorHeight = 8;
 

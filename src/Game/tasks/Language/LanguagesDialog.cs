@@ -16,11 +16,7 @@ public sealed partial class LanguagesDialog : Dialog
         UIDialogName.LanguagesDialog,
         dialog => (dialog.m_cancelCallback, dialog.m_langChangedCallback) = (cancelCallback, langChangedCallback));
 
-    protected override void OnCreated()
-    {
-        BuildRows();
-        (m_tableView.Delegate, m_tableView.Datasource) = (this, this);
-    }
+    protected override void OnCreated() => BuildRows();
 
     protected override void OnClickClose()
     {
