@@ -14,7 +14,7 @@ partial class HomeDialog
     public static GameObject Template() => Kit.Popup<HomeDialog>(d =>
     {
         var tiles = Tiles();
-        var entries = Kit.Grid(0, EntryButton.Size with { X = 220 }, 12, Entries()).Named("Entries").Wide(1000, 1860);
+        var entries = Kit.Grid(0, EntryButton.Size with { X = 200 }, 12, Entries()).Named("Entries").Wide(1000, 1860);
         d.m_goAnimations = [.. tiles.Select(tile => tile.GameObject), entries.GameObject];
         return
         [

@@ -3,13 +3,13 @@ namespace Solitaire;
 /// <summary>A feature's card in the menu: its picture on a coloured field, its name, and how it stands.</summary>
 public sealed class MenuTile : Component
 {
-    private const float kPlateHeight = 132;
+    private const float kPlateHeight = 148;
 
     private Text m_textStatus = null!;
     private ProgressBar m_progress = null!;
     private GameObject m_goBadge = null!;
 
-    public static Vector2 Size => new(320, 380);
+    public static Vector2 Size => new(320, 396);
 
     /// <summary>A short line below the name; empty for none.</summary>
     public string Status
@@ -41,7 +41,7 @@ public sealed class MenuTile : Component
                 Kit.Column(2,
                         Kit.Label(term, 38).Named("Caption").Grow(),
                         tile.m_textStatus = Kit.Note("").Named("Status").High(42).Hidden().Configure(text => text.Wraps = false))
-                    .Padded(new Edges(14, 12, 14, 20)).Docked(Anchor.Bottom, kPlateHeight),
+                    .Padded(new Edges(14, 8, 14, 18)).Docked(Anchor.Bottom, kPlateHeight),
                 tile.m_goBadge = Kit.Badge().Sized(52).At(Anchor.TopRight, 12, 12).Hidden().GameObject)
             .Sized(Size.X, Size.Y)
             .With(new Box { Color = Palette.Paper, Radius = Kit.kPanelRadius, Shadow = 12, Lip = 6 })
