@@ -88,7 +88,8 @@ public class MenuScenarios
     [Fact]
     public void ThePausePanelHoldsTheClockAndItsVideoPaysOnceAndSparesTheInterstitial()
     {
-        using var game = Winner().WithPref("Player_coins", 0).WithHost(new { remote = new { is_full_pauseResume = true } });
+        using var game = new GameDriver().WithPref("Player_totalWinCount", 3).WithPref("Player_coins", 0)
+            .WithHost(new { remote = new { is_full_pauseResume = true } });
         game.WaitForTable();
         var before = game.Tap("Stock").WaitForTable();
 
@@ -105,6 +106,18 @@ public class MenuScenarios
         game.WaitForTable();
         game.Pause().Wait(3).Resume().TapWhenReady("Resume").TapWhenReady("InterstitialSheet/OK").Wait(1);
         Assert.Empty(game.Pause().Wait(3).Resume().TapWhenReady("Resume").Wait(2).State.Screens);
+    }
+
+    [Fact]
+    public void BuyingTheBundleOnThePausePanelEndsThePausesForGood()
+    {
+        using var game = Winner().WithHost(new { purchases = true });
+        game.WaitForTable();
+
+        var offer = game.Pause().Wait(3).Resume().Wait(0.2).State.Buttons.Single(button => button.Path.Contains("IAPBundleBBanner"));
+        game.Tap(offer.Path).TapWhenReady("StoreSheet/Buy").WaitUntil(state => !state.Shows("PausePanel"));
+
+        Assert.False(game.Wait(1).Pause().Wait(3).Resume().Wait(0.2).State.Shows("PausePanel"));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Solitaire.Tests;
 
 public class SettingDialogTests : ScreenTest
@@ -12,7 +10,7 @@ public class SettingDialogTests : ScreenTest
     [InlineData(3, 0, false, false, true)]
     public void RatingAndContactAreOfferedByTheirRules(int plays, int timesAsked, bool autoRate, bool showsRate, bool showsContact)
     {
-        RestartHost(JsonSerializer.Serialize(new { remote = new { AutoShowRate = autoRate } }));
+        RestartHost($$"""{ "remote": { "69_RateHiddenCountries_Organic": "{{(autoRate ? "[]" : "[ALL]")}}" } }""");
         (DataMgr.S.player.totalPlayCount, DataMgr.S.gameInfo.showRatePanelCount) = (plays, timesAsked);
 
         Open(SettingDialog.SettingType.HOME);
@@ -40,7 +38,7 @@ public class SettingDialogTests : ScreenTest
     {
         Open(SettingDialog.SettingType.GAME);
 
-        PressBack();
+        Click("Close");
         Assert.True(IsShown("SettingDialog"));
         RunSeconds(0.3f);
         Assert.False(IsShown("SettingDialog"));

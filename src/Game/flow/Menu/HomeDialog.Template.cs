@@ -43,7 +43,7 @@ partial class HomeDialog
     private StackLayout Emblem()
     {
         m_spineBox = new ClipPlayer(s_glint) { PlaysWhenEnabled = true };
-        var logo = Kit.Picture("logo").Wide(560, 150).Holding(Kit.Picture("sparkle", 44).At(Anchor.Top, 24, 6).Scaled(0));
+        var logo = Kit.Picture("logo").Wide(720, 150).Holding(Kit.Picture("sparkle", 44).At(new Vector2(0.64f, 0.72f)).Scaled(0));
         logo.With(m_spineBox);
         m_spineBox.Enabled = false;
         var name = Kit.Headline("BundleDisplayName");

@@ -1,9 +1,10 @@
 namespace Solitaire;
 
-// The video for coins, and the interstitial on resuming.
+// The offer of a video or of the sale bundle, and the interstitial on resuming.
 partial class PausePanel
 {
     private GameObject m_goAD = null!;
+    private GameObject? m_goIAP;
     private GameObject m_goBottomBarEnable = null!;
     private GameObject m_goBottomBarDisable = null!;
     private Text m_textWatchReward = null!;
@@ -26,11 +27,15 @@ partial class PausePanel
         m_goBottomBarEnable.Active = ADMgr.S.AskForAVideo(AdId.kPauseCoins, false);
         m_goBottomBarDisable.Active = !m_goBottomBarEnable.Active;
         ADMgr.S.PauseBanner();
-        m_goAD.Active = true;
+        if (IAPMgr.canOfferNoAds)
+            m_goIAP = GameObject.Create(() => IAPBundleBBanner.Template(), m_goAD.Parent);
+        m_goAD.Active = m_goIAP == null;
     }
 
     private void WithdrawOffers()
     {
+        m_goIAP?.Destroy();
+        m_goIAP = null;
         ADMgr.S.ResumeBanner();
         ADMgr.S.RemoveRewardVideoListener(AdId.kPauseCoins);
     }

@@ -59,6 +59,7 @@ public sealed partial class PausePanel : ModalScreen
         RefreshSound();
         RefreshHaptic();
         MakeOffers();
+        Layout.Now(GameObject);
     }
 
     private void OnClickStart()

@@ -11,6 +11,7 @@ public sealed partial class SettingDialog : Dialog
     private SettingType m_settingType;
     private GameObject m_rtContainer = null!;
     private ScrollView m_ScrollRect = null!;
+    private Vector2 m_laidOutRoom;
 
     public enum SettingType
     {
@@ -22,6 +23,9 @@ public sealed partial class SettingDialog : Dialog
     }
 
     private static Settings settings => DataMgr.S.settings;
+
+    /// <summary>Less than the screen while a banner shows.</summary>
+    private Vector2 Room => (m_rtContainer.Parent ?? GameObject).Size;
 
     private float HiddenY => -1.5f * m_rtContainer.Height;
 
@@ -60,15 +64,20 @@ public sealed partial class SettingDialog : Dialog
             RollFromBottom();
     }
 
-    protected override void OnResized() => App.Post(ResetContentSize);
+    protected override void OnLateUpdate()
+    {
+        if (Room != m_laidOutRoom)
+            ResetContentSize();
+    }
 
     protected override void OnClickClose() => CloseDialog();
 
     /// <summary>The list is as high as its rows, and scrolls only when the screen is too low for them.</summary>
     private void ResetContentSize()
     {
+        m_laidOutRoom = Room;
         Layout.Now(GameObject);
-        m_ScrollRect.High(Math.Min(m_ScrollRect.Content.Height, GameObject.Height - kFrameHeight));
+        m_ScrollRect.High(Math.Min(m_ScrollRect.Content.Height, Room.Y - kFrameHeight));
         Layout.Now(GameObject);
         m_ScrollRect.Offset = Math.Min(m_ScrollRect.Offset, m_ScrollRect.MaxOffset);
     }

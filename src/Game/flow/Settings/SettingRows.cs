@@ -24,5 +24,5 @@ public static class SettingRows
         .AsButton(name, onClick);
 
     public static StackLayout Choice(string term, string icon, TabBar choices) =>
-        Row(icon, Caption(term), choices.Sized(440, 80).Colored(Palette.Paper)).Named(term);
+        Row(icon, Caption(term), choices.Sized(500, 80).Colored(Palette.Paper)).Named(term);
 }

@@ -4,4 +4,6 @@ namespace Solitaire;
 public sealed class IAPBundleBBanner : Component
 {
     public static IAPBundleBBanner Template() => Kit.Part<IAPBundleBBanner>(_ => StoreKit.SaleStrip());
+
+    protected override void OnStart() => this.WhenAdsRemoved(PausePanel.ForceClose);
 }
