@@ -114,7 +114,8 @@ public class MenuScenarios
         using var game = Winner().WithHost(new { purchases = true });
         game.WaitForTable();
 
-        var offer = game.Pause().Wait(3).Resume().Wait(0.2).State.Buttons.Single(button => button.Path.Contains("IAPBundleBBanner"));
+        var offer = game.Pause().Wait(3).Resume().Wait(0.2).State.Buttons
+            .Single(button => button.Path.Contains("IAPBundleBBanner"));
         game.Tap(offer.Path).TapWhenReady("StoreSheet/Buy").WaitUntil(state => !state.Shows("PausePanel"));
 
         Assert.False(game.Wait(1).Pause().Wait(3).Resume().Wait(0.2).State.Shows("PausePanel"));

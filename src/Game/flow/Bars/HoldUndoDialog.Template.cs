@@ -12,7 +12,7 @@ partial class HoldUndoDialog
                 Kit.Disc(Palette.Bar, 200).Holding(Kit.Icon("arrow-counterclockwise", 110)),
                 Kit.Ring(Color.White, 224, 10),
                 Kit.Picture("finger").At(70, -84))
-            .High(340).Stretched().With(new Box { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = Kit.kTileRadius })
+            .High(340).Stretched().With(MiniCard.Felt())
             .With(new ClipPlayer(s_hold) { PlaysWhenEnabled = true }),
         Kit.Body("HoldUndoTip"),
         Kit.PrimaryButton("OK", d.OnClickClose)));

@@ -22,7 +22,7 @@ public sealed class EntryButton : Component
         Kit.Group(term,
                 Kit.Group("Disc", picture, entry.m_goBadge = Kit.Badge().Sized(36).At(Anchor.TopRight, 2, 2).Hidden().GameObject)
                     .Sized(kDiscSize).At(Anchor.Top)
-                    .With(new Box { Color = color.Lighter(0.1f), BottomColor = color.Darker(0.25f), Radius = Box.kRound, Shadow = 6 })
+                    .With(MenuTile.Field(color, Box.kRound, shadow: 6))
                     .Bordered(5, Palette.Paper),
                 entry.Caption = Kit.Label(term, 30, Color.White).Named("Caption").Outlined(2, Palette.Bar)
                     .Docked(Anchor.Bottom, Size.Y - kDiscSize - 4))

@@ -33,13 +33,14 @@ partial class HomeDialog
                     Kit.IconButton("Close", "x-lg", d.OnClickClose, Palette.Mask, Color.White).At(Anchor.Right, -22))
                 .Docked(Anchor.Top, TopBar.kHeight),
             d.m_rtMainButton = Kit.Row(24,
-                    Kit.TextButton("Restart", Palette.Paper, Palette.Ink, d.OnClickRestart, "arrow-counterclockwise").Sized(492, 128),
+                    Kit.TextButton("Restart", Palette.Paper, Palette.Ink, d.OnClickRestart, "arrow-counterclockwise")
+                        .Sized(492, 128),
                     Kit.TextButton("NewGame", Palette.Main, Color.White, d.OnClickNewGame, "suit-spade-fill").Sized(492, 128))
                 .Named("MainButtons").Docked(Anchor.Bottom, kMainButtonsHeight).Backed(Palette.Bar, 0).GameObject,
         ];
     });
 
-    /// <summary>The logo and the game's name: in portrait as large as the features allow, in landscape within the top bar.</summary>
+    /// <summary>The logo and the name: in portrait as large as the features allow, in landscape in the top bar.</summary>
     private StackLayout Emblem()
     {
         m_spineBox = new ClipPlayer(s_glint) { PlaysWhenEnabled = true };
@@ -49,7 +50,8 @@ partial class HomeDialog
         var name = Kit.Headline("BundleDisplayName");
         return Kit.Flow(12, logo, name).Named("Emblem").ByOrientation((emblem, isPortrait) =>
         {
-            emblem.Padded(new Edges(0, isPortrait ? TopBar.kHeight : 0, 0, 0)).Grow(isPortrait ? kEmblemShare : 0).High(TopBar.kHeight);
+            emblem.Padded(new Edges(0, isPortrait ? TopBar.kHeight : 0, 0, 0))
+                .Grow(isPortrait ? kEmblemShare : 0).High(TopBar.kHeight);
             logo.Grow(isPortrait ? 1 : 0).High(112);
             name.FontSize = isPortrait ? 88 : 72;
         });

@@ -15,7 +15,8 @@ public sealed partial class HomeDialog : Dialog
     private Action? m_restartCallback;
 
     public static void Show(Action newDealCallback, Action restartCallback) => Open<HomeDialog>(
-        UIDialogName.HomeDialog, dialog => (dialog.m_newDealCallback, dialog.m_restartCallback) = (newDealCallback, restartCallback));
+        UIDialogName.HomeDialog,
+        dialog => (dialog.m_newDealCallback, dialog.m_restartCallback) = (newDealCallback, restartCallback));
 
     protected override void OnEnabled()
     {

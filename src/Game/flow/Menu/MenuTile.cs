@@ -28,6 +28,10 @@ public sealed class MenuTile : Component
         set => m_goBadge.Active = value;
     }
 
+    /// <summary>The coloured ground of a feature's picture.</summary>
+    public static Box Field(Color color, float radius, float shadow = 0) =>
+        new() { Color = color.Lighter(0.08f), BottomColor = color.Darker(0.25f), Radius = radius, Shadow = shadow };
+
     /// <summary>The picture has about 240 × 180 units. The tile is named after its term.</summary>
     public static MenuTile Template(string term, Color color, INode picture, Action onClick) => Kit.Part<MenuTile>(tile =>
         Kit.Group(term,
@@ -37,7 +41,7 @@ public sealed class MenuTile : Component
                         tile.m_progress = Kit.Progress(250, 16, Palette.Gold).At(Anchor.Bottom, 0, 12).Hidden()
                             .Configure(bar => bar.TrackColor = Palette.Bar))
                     .Fill(new Edges(10, 10, 10, kPlateHeight))
-                    .With(new Box { Color = color.Lighter(0.08f), BottomColor = color.Darker(0.25f), Radius = Kit.kPanelRadius - 10 }),
+                    .With(Field(color, Kit.kPanelRadius - 10)),
                 Kit.Column(2,
                         Kit.Label(term, 38).Named("Caption").Grow(),
                         tile.m_textStatus = Kit.Note("").Named("Status").High(42).Hidden().Configure(text => text.Wraps = false))

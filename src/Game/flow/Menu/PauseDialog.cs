@@ -15,7 +15,8 @@ public sealed partial class PauseDialog : Dialog
         bool isRandom, Action? newDealCallback, Action? restartCallback, Action? giveUpCallback, Action? newChallegeCallback) =>
         Open<PauseDialog>(UIDialogName.PauseDialog, dialog =>
         {
-            (dialog.m_isRandom, dialog.m_newDealCallback, dialog.m_restartCallback) = (isRandom, newDealCallback, restartCallback);
+            dialog.m_isRandom = isRandom;
+            (dialog.m_newDealCallback, dialog.m_restartCallback) = (newDealCallback, restartCallback);
             (dialog.m_giveupCallback, dialog.m_newChallegeCallback) = (giveUpCallback, newChallegeCallback);
         });
 

@@ -65,9 +65,7 @@ partial class PausePanel
     {
         if (!result)
             return;
-        DataMgr.S.player.coins += Reward;
-        TAData.Event.Send(TAData.Event.coin_change.After(Reward, "pausevideo"));
-        UIMgr.S.AddCoins(Reward, Vector2.Zero, null, bAutoHide: true, bShowText: true);
+        CoinReward.Pay(Reward, "pausevideo");
         ShowResult(isPaid: true);
         m_isWatchedVideo = true;
     }

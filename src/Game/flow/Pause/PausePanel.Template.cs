@@ -28,7 +28,8 @@ partial class PausePanel
     }
 
     private StackLayout VideoOffer() => Kit.Column(20,
-            Kit.Group("Picture", Kit.Picture("glow", 380).Colored(Palette.Gold.WithAlpha(0.55f)), Kit.Picture("coins_large")).Sized(280),
+            Kit.Group("Picture", Kit.Picture("glow", 380).Colored(Palette.Gold.WithAlpha(0.55f)), Kit.Picture("coins_large"))
+                .Sized(280),
             Kit.Label("PauseVideoOffer", 40, Color.White),
             m_goBottomBarEnable = WatchButton(out m_textWatchReward).GameObject,
             m_goBottomBarDisable = WatchButton(out m_textWatchRewardDisable).Named("NoVideo")
@@ -42,7 +43,9 @@ partial class PausePanel
     {
         var panel = Kit.Panel(
             m_textTitle = Kit.Title(""),
-            m_imageRewardIcon = Kit.Column(0, Kit.Picture("coins_medium"), m_textRewardCount = Kit.Label("", 64, Palette.GoldInk)).GameObject,
+            m_imageRewardIcon = Kit.Column(0,
+                Kit.Picture("coins_medium"),
+                m_textRewardCount = Kit.Label("", 64, Palette.GoldInk)).GameObject,
             m_textContent = Kit.Body(""),
             Kit.PrimaryButton("OK", OnClickDone).Named("Done"));
         return Kit.Layer("WatchResult", Kit.Dim(), panel).With(new PopIn(panel.GameObject)).Hidden();

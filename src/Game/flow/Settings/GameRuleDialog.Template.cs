@@ -8,15 +8,17 @@ partial class GameRuleDialog
         Kit.Title("GameRules"),
         Kit.CloseButton(d.OnClickClose),
         Kit.Grid(0, s_ruleSize, 24,
-            Rule("RuleGoal", MiniCard.Face("A", "heart").At(-62, 0), MiniCard.Face("2", "heart"), MiniCard.Face("3", "heart").At(62, 0)),
-            Rule("RuleColumns", MiniCard.Face("9", "spade").At(0, 48), MiniCard.Face("8", "heart"), MiniCard.Face("7", "club").At(0, -48)),
+            Rule("RuleGoal",
+                MiniCard.Face("A", "heart").At(-62, 0), MiniCard.Face("2", "heart"), MiniCard.Face("3", "heart").At(62, 0)),
+            Rule("RuleColumns",
+                MiniCard.Face("9", "spade").At(0, 48), MiniCard.Face("8", "heart"), MiniCard.Face("7", "club").At(0, -48)),
             Rule("RuleEmpty", MiniCard.Place().At(-48, 36), MiniCard.Face("K", "spade").At(44, -30).Turned(-10)),
             Rule("RuleStock", MiniCard.Back().At(-58, 0), MiniCard.Face("5", "diamond").At(58, 0))),
         Kit.Note("RuleControls")).Wide(Kit.kPanelWidth, 1728));
 
     private static StackLayout Rule(string term, params INode[] cards) => Kit.Row(28,
             Kit.Group("Picture", cards).Sized(260, s_ruleSize.Y - 40)
-                .With(new Box { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = Kit.kTileRadius - 8 }),
+                .With(MiniCard.Felt()),
             Kit.Column(8,
                 Kit.Label(term, 42, style: FontStyle.Display).Aligned(Anchor.Left).High(56),
                 Kit.Body(term + "Text").Aligned(Anchor.Left)).Grow())

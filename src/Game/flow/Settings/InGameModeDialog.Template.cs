@@ -11,7 +11,7 @@ partial class InGameModeDialog
                 MiniCard.Face("7", "diamond").At(74, -4).Turned(8),
                 MiniCard.Face("Q", "club").At(134, 2),
                 MiniCard.Face("4", "heart").At(194, -4).Turned(-8))
-            .High(230).Stretched().With(new Box { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = Kit.kTileRadius }),
+            .High(230).Stretched().With(MiniCard.Felt()),
         Kit.Body("DrawModeText"),
         Kit.Row(Kit.kGap,
             Kit.SecondaryButton("NewGame", d.OnClickNewDeal).Named("NewDeal").Grow(),

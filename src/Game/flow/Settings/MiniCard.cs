@@ -5,6 +5,9 @@ public static class MiniCard
 {
     private const float kRadius = 10;
 
+    /// <summary>The ground of such a picture.</summary>
+    public static Box Felt() => new() { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = 2 * kRadius };
+
     public static Box Face(string rank, string suit)
     {
         var ink = suit is "heart" or "diamond" ? Palette.Red : Palette.Ink;
@@ -21,5 +24,6 @@ public static class MiniCard
     /// <summary>An empty place on the table.</summary>
     public static Box Place() => Blank(Color.White.WithAlpha(0.08f)).Bordered(3, Color.White.WithAlpha(0.5f));
 
-    private static Box Blank(Color color) => Kit.Box(color, kRadius).Named("Card").Sized(100, 148).Configure(card => card.Shadow = 4);
+    private static Box Blank(Color color) =>
+        Kit.Box(color, kRadius).Named("Card").Sized(100, 148).Configure(card => card.Shadow = 4);
 }

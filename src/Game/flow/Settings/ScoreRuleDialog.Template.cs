@@ -15,7 +15,9 @@ partial class ScoreRuleDialog
             Points("ScoreFromFoundation", "arrow-counterclockwise", OperationType.FoundationToTableau),
             Kit.Row(24,
                     SettingRows.Emblem("stopwatch-fill"),
-                    Kit.Column(4, Kit.Label("ScoreTimeBonus").Aligned(Anchor.Left), Kit.Note("ScoreTimeBonusText").Aligned(Anchor.Left)).Grow())
+                    Kit.Column(4,
+                        Kit.Label("ScoreTimeBonus").Aligned(Anchor.Left),
+                        Kit.Note("ScoreTimeBonusText").Aligned(Anchor.Left)).Grow())
                 .Padded(24).Backed(Palette.Gold.Lighter(0.75f)))).Wide(Kit.kPanelWidth, 1200));
 
     private static StackLayout Points(string term, string icon, OperationType move)

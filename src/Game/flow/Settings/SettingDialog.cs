@@ -86,6 +86,7 @@ public sealed partial class SettingDialog : Dialog
     {
         DataMgr.S.gameInfo.bSettingRoll = false;
         m_ScrollRect.Offset = m_ScrollRect.MaxOffset;
-        GameObject.TweenValue(m_ScrollRect.Offset, 0, kRollSeconds, offset => m_ScrollRect.Offset = offset).Delay(kRollDelaySeconds);
+        GameObject.TweenValue(m_ScrollRect.Offset, 0, kRollSeconds, offset => m_ScrollRect.Offset = offset)
+            .Delay(kRollDelaySeconds);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ChangeNameDialog : Dialog
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        m_server = ZuIServer.S;
+        m_server = ZuIServer.Current;
         m_server?.eventSetName += OnSetNameCallback;
     }
 

@@ -27,7 +27,8 @@ public sealed class ZuPush : TOrbSingleton<ZuPush>
 
     public void RefreshNotification() => TasksMgr.S.OnRefreshPush();
 
-    public string FormatPushStr(string text) => text.Replace("#BundleName#", Loc.Get("BundleDisplayName"), StringComparison.Ordinal);
+    public string FormatPushStr(string text) =>
+        text.Replace("#BundleName#", Loc.Get("BundleDisplayName"), StringComparison.Ordinal);
 
     public void DoNotificationAuthorization()
     {
@@ -55,7 +56,8 @@ public sealed class ZuPush : TOrbSingleton<ZuPush>
             nowUnix = Utils.ConvertToUnixTimestamp(Clock.UtcNow);
         string stored = PlayerPrefsMgr.GetString(KeyOf(kAwakenPushTime, pushId), "");
         if (PlayerPrefsMgr.GetInt(KeyOf(kAwakenStatus, pushId)) != 0
-            || !double.TryParse(stored, CultureInfo.InvariantCulture, out double time) || !double.IsFinite(time) || nowUnix <= time)
+            || !double.TryParse(stored, CultureInfo.InvariantCulture, out double time)
+            || !double.IsFinite(time) || nowUnix <= time)
         {
             return false;
         }

@@ -12,6 +12,7 @@ public static partial class ZuShare
             CultureInfo.InvariantCulture, Loc.Get("Email Title"), NzJni.GetBundleDisplayName(), NzJni.GetAppVersion());
         string deviceId = TasksMgr.S.GetTaskSettingString(TaskID.Backup, "CachedDeviceId", "", false);
         string body = $"{Loc.Get("Email Body")}\n\n{deviceId}\n {Device.Model} {Device.OperatingSystem}";
-        Native.OpenUrl($"mailto:{HostSystem.GetSupportAddress()}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        string address = HostSystem.GetSupportAddress();
+        Native.OpenUrl($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
     }
 }

@@ -37,7 +37,10 @@ partial class LanguagesDialog : UITableViewDelegate, UITableViewDataSource
         var cell = tableView.DequeueReusableCellWithIdentifier(row.type.ToString()) as LanguageTableCell ?? CreateCell(row.type);
         var info = (row as LanguageCell)?.languageInfo;
         cell.SetData(
-            index, info?.languageRealName ?? (row as GroupTitleCell)?.name, index == m_lastSelectedIndex, info?.languageDefaultFontName);
+            index,
+            info?.languageRealName ?? (row as GroupTitleCell)?.name,
+            index == m_lastSelectedIndex,
+            info?.languageDefaultFontName);
         return cell;
     }
 

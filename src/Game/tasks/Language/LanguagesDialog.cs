@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Lets the player pick the display language. A change starts the game over, so that every screen is built anew.</summary>
+/// <summary>Picks the display language. A change starts the game over, so that every screen is built anew.</summary>
 public sealed partial class LanguagesDialog : Dialog
 {
     private const int kCurrentLanguageRow = 1;

@@ -42,7 +42,7 @@ partial class TaskLanguageSetting
     {
         public string languageEnName => language.Name;
 
-        /// <summary>For <see cref="Text.LanguageCode"/>: the engine knows a language's fonts, regular and bold, by its code.</summary>
+        /// <summary>For <see cref="Text.LanguageCode"/>: the engine knows a language's fonts by its code.</summary>
         public string languageDefaultFontName => language.Code;
     }
 }
