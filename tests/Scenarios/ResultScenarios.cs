@@ -1,0 +1,70 @@
+namespace Solitaire.Tests.Scenarios;
+
+public class ResultScenarios
+{
+    private const int kCoins = 100;
+
+    [Theory]
+    [InlineData(3, "x5", 125)]
+    [InlineData(11, "x7", 175)]
+    public void TheVideoMultipleIsPaidOnceHoweverFastThePlayerClicks(int wins, string offer, int reward)
+    {
+        using var game = Player(wins).WinAtOnce().WaitForScreen("BestScoreDialog");
+        game.GoOnToResult();
+        var result = game.State;
+        Assert.True(result.TextOf("Multiply").Contains(offer), result.TextOf("Multiply"));
+
+        var button = result.Buttons.Single(button => button.Path.EndsWith("Multiply"));
+        for (int click = 0; click < 4; click++)
+            game.Tap($"{button.X},{button.Y}");
+        game.WaitForScreen("VideoSheet").WaitUntil(state => state.TextOf("ResultDialog/Reward") == $"+{reward}");
+
+        Assert.False(game.State.CanTap("Multiply"));
+        game.TapWhenReady("NewDeal").WaitUntil(state => state.TextOf("TopBar/CoinBar") == $"{kCoins + reward}");
+        Assert.Equal(0, game.GoOnToNextDeal().Moves);
+        Assert.Equal(kCoins + reward, game.Quit().IntPref("Player_coins"));
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyPaysNothingAndTheRewardBoxPaysOnce()
+    {
+        using var game = Player(wins: 11).WinAtOnce().GoOnToResult();
+
+        game.Tap("Multiply").TapWhenReady("VideoSheet/Close").TapWhenReady("NewDeal");
+        game.TapWhenReady("ResultRewardDialog/Watch").WaitUntil(state => state.CanTap("ResultRewardDialog/Claim"));
+        game.Back().Tap("Claim").Try("tap Claim");
+        game.GoOnToNextDeal();
+
+        game.WinAtOnce().GoOnToResult().Tap("NewDeal");
+        Assert.False(game.Wait(0.5).State.Shows("ResultRewardDialog"));
+        game.GoOnToNextDeal();
+        Assert.Equal(kCoins + 175 + 25, game.Quit().IntPref("Player_coins"));
+    }
+
+    [Fact]
+    public void CoinsLeftBehindThroughHomeDoNotFlyAfterTheNextWin()
+    {
+        using var game = Player(wins: 11).WinAtOnce().GoOnToResult();
+        game.Tap("Home").TapWhenReady("ResultRewardDialog/Close").GoOnToNextDeal();
+
+        game.WinAtOnce().GoOnToResult().Tap("NewDeal").Wait(1.6);
+
+        Assert.Equal($"{kCoins + 50}", game.State.TextOf("TopBar/CoinBar"));
+    }
+
+    [Fact]
+    public void WithoutAdsAnUnskippedWinStillLeadsToOneResultAndTheNextDeal()
+    {
+        using var game = Player(wins: 11, new { ads = false }).WinAtOnce();
+
+        game.WaitUntil(state => state.TextOf("BestScoreDialog") == "First win of the day!\n+10");
+        game.WaitUntil(state => !state.Shows("BestScoreDialog") && !state.Busy, limitSeconds: 60);
+
+        Assert.False(game.GoOnToResult().Back().State.CanTap("Multiply"));
+        game.GoOnToNextDeal();
+        Assert.Single(game.Sounds, "GameResult");
+    }
+
+    private static GameDriver Player(int wins, object? host = null) =>
+        new GameDriver().WithWinButton(host).WithPref("Player_totalWinCount", wins).WithPref("Player_coins", kCoins);
+}
