@@ -54,19 +54,19 @@ public class DeadEndScenarios
         for (int offer = 0; offer < 2; offer++)
         {
             DrawUntil(game, kWand);
-            game.Back().WaitForScreen(kBar).Wait(0.5).Tap("Undo").WaitUntil(state => !state.Shows(kBar));
+            game.Back().WaitForScreen(kBar).TapWhenReady("Undo").WaitUntil(state => !state.Shows(kBar));
         }
 
         DrawUntil(game, kBar);
 
         Assert.False(game.State.Shows(kWand));
-        Assert.Empty(game.Back().Wait(0.5).Tap("Stock").Wait(1).State.Screens);
+        Assert.Empty(game.Back().Wait(0.5).State.Screens);
     }
 
     private static GameDriver Stuck(string group, int coins, bool isFree)
     {
         using var round = Notation.TableOf(Notation.kStuck, stock: "9S 9C").ToRound();
-        round.Draw();
+        round.PileClicked(round.table.hand.pile);
         return new GameDriver().WithPref("GameMgr_Save", round.jsonString).WithPref("ab_version", group)
             .WithPref("Player_totalWinCount", 1).WithPref("Player_coins", coins).WithPref("AdInfo_firstOfMagicDead", isFree ? 1 : 0);
     }

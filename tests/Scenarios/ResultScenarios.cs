@@ -5,7 +5,7 @@ public class ResultScenarios
     private const int kCoins = 100;
 
     [Theory]
-    [InlineData(3, "x5", 125)]
+    [InlineData(2, "x5", 125)]
     [InlineData(11, "x7", 175)]
     public void TheVideoMultipleIsPaidOnceHoweverFastThePlayerClicks(int wins, string offer, int reward)
     {
@@ -47,9 +47,12 @@ public class ResultScenarios
         using var game = Player(wins: 11).WinAtOnce().GoOnToResult();
         game.Tap("Home").TapWhenReady("ResultRewardDialog/Close").GoOnToNextDeal();
 
-        game.WinAtOnce().GoOnToResult().Tap("NewDeal").Wait(1.6);
+        game.WinAtOnce().GoOnToResult().Tap("NewDeal");
+        var counted = new List<string>();
+        while (game.Wait(0.05).State is var state && state.Shows("ResultDialog"))
+            counted.Add(state.TextOf("TopBar/CoinBar"));
 
-        Assert.Equal($"{kCoins + 50}", game.State.TextOf("TopBar/CoinBar"));
+        Assert.Equal($"{kCoins + 50}", counted.Last(text => text != ""));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class BonusTests : ScreenTest
         {
             TasksMgr.S.OnStart();
             TasksMgr.S.ShowAppLaunchNotification();
-            RunFor(1);
+            RunSeconds(1);
             if (UIMgr.S.GetOpenedUIDialogCount() > 0)
                 Click("Claim");
         }
@@ -38,7 +38,7 @@ public class BonusTests : ScreenTest
         int before = Player.coins, closes = 0;
 
         UIMgr.S.OpenUIDialog(UIDialogName.RetainChestDialog)?.Require<RetainBonusChestDialog>().closeCallback = () => closes++;
-        RunFor(3);
+        RunSeconds(3);
         if (paid > 0)
             Click("Claim");
 

@@ -23,7 +23,16 @@ public sealed partial class GameControlBar
             GameOverNotification.Hide(animated: true);
             m_gameOverNotificationIsCanceled = false;
         }
-        else if (!ABTestMgr.S.isNewMagicWandOn)
+        // A drop or a turn of the waste is reported twice, and the bar must not come up over the dialog.
+        else if (UIMgr.S.GetOpenedUIDialogByName(UIDialogName.MagicWandDialog) == null)
+        {
+            OfferWayOut();
+        }
+    }
+
+    private void OfferWayOut()
+    {
+        if (!ABTestMgr.S.isNewMagicWandOn)
         {
             if (DataMgr.S.adInfo.magicWandCount++ / kOffersInARow % 2 == 0)
                 OfferWandAndRevealButton();
