@@ -25,8 +25,7 @@ internal sealed class StoreService(HostContext host) : IHostService
         calls.Add(kStore, "validate", SendPrices);
     }
 
-    private static JsonObject Receipt(string product) =>
-        new() { ["productId"] = product, ["purchaseTime"] = Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds() };
+    private JsonObject Receipt(string product) => new() { ["productId"] = product, ["purchaseTime"] = State.LastPaymentMs };
 
     private static void SendPrices(string products)
     {
@@ -73,6 +72,7 @@ internal sealed class StoreService(HostContext host) : IHostService
             host.Overlay.HideBanner();
         }
         State.UndeliveredProduct = product;
+        State.LastPaymentMs = Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds();
         host.SaveState();
         host.WaitForDisk();
         Deliver();

@@ -25,6 +25,9 @@ internal sealed class HostState
     /// <summary>A product that was paid for and that the game has not been told of yet.</summary>
     public string UndeliveredProduct { get; set; } = "";
 
+    /// <summary>The Unix time of the last payment, by which the game knows a receipt that comes twice.</summary>
+    public long LastPaymentMs { get; set; }
+
     public List<ScheduledNotification> Notifications { get; set; } = [];
 
     public static HostState? Parse(byte[] json)
