@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solitaire;
 
 partial class CoinShopDialog
@@ -11,16 +13,16 @@ partial class CoinShopDialog
             Kit.Title("CoinShop"),
             Kit.CloseButton(d.OnClickClose),
             d.m_buttonTest = Kit.IconButton("Test", "plus-lg", () => CoinReward.Pay(kTestCoins)).At(Anchor.TopLeft, 28, -34),
-            d.m_cellSaleBundle = StoreKit.SaleStrip(),
+            d.m_cellSaleBundle = StoreKit.SaleStrip(StoreKit.SaleBundle.coinNum.ToString(CultureInfo.InvariantCulture), SaleRemark()),
             Kit.Grid(0, s_cellSize, kCellSpacing,
                 d.m_cellBuyCoin099 = CoinPackCell(0, "coins_small"),
                 d.m_cellBuyCoin199 = CoinPackCell(1, "coins_medium"),
                 d.m_cellBuyCoin999 = CoinPackCell(2, "coins_large"),
                 d.m_cellNoAd = d.NoAdsCell(),
                 Cell("FreeCoins", Palette.Video, Kit.Picture("video_coins", 176), Amount(GameDefines.S.kWatchAdReward),
-                    Kit.VideoButton("Free", d.OnClickWatchVideo).Named("WatchVideo").Sized(kCellButtonWidth, 96)),
-                Cell("LuckySpin", Palette.Video, Kit.Picture("gift", 176), Caption("Free"),
-                    Kit.VideoButton("Free", d.OnClickLuckySpin).Sized(kCellButtonWidth, 96)).Hidden()),
+                    FreeButton(d.OnClickWatchVideo).Named("WatchVideo")),
+                Cell("LuckySpin", Palette.Video, Kit.Picture("gift", 176), Caption("Free"), FreeButton(d.OnClickLuckySpin))
+                    .Hidden()),
             Kit.LinkButton("RestorePurchases", IAPMgr.S.Restore).Hidden())
         .Wide(PanelWidth(columns: 3), PanelWidth(columns: 5)));
 
@@ -28,7 +30,7 @@ partial class CoinShopDialog
 
     private static GameObject Cell(string name, Color tint, INode picture, Text caption, params INode[] actions) =>
         Kit.Column(10, [Kit.Group("Picture", Kit.Picture("glow", 260), picture).Sized(220), caption, .. actions])
-            .Named(name).Sized(s_cellSize.X, s_cellSize.Y).Padded(new Edges(14, 0, 14, 10))
+            .Named(name).Sized(s_cellSize.X, s_cellSize.Y).Padded(new Edges(18, 0, 18, 10))
             .With(new Box { Color = tint.Lighter(0.62f), BottomColor = tint.Lighter(0.88f), Radius = Kit.kTileRadius })
             .Bordered(3, tint.Lighter(0.55f));
 
@@ -38,6 +40,20 @@ partial class CoinShopDialog
         return Cell($"CoinPack{index}", Palette.Gold, Kit.Picture(picture, 210), Amount(pack.coinNum),
             StoreKit.PriceButton(pack).Sized(kCellButtonWidth, 96));
     }
+
+    /// <summary>Only landscape has the room for it.</summary>
+    private static GameObject SaleRemark()
+    {
+        var remark = Kit.Label("SaleBundleTip", 34, Color.White, FontStyle.Regular)
+            .Fill(new Edges(0, 0, 24, 0)).Aligned(Anchor.Left);
+        return Kit.Group("Remark", remark).High(190).Wide(0, 580)
+            .ByOrientation((_, isPortrait) => remark.GameObject.Active = !isPortrait);
+    }
+
+    private static Button FreeButton(Action onClick) =>
+        Kit.ColorButton("Free", Palette.Video, onClick, Kit.Icon("play-fill", 40), Kit.ButtonLabel("Free"))
+            .Sized(kCellButtonWidth, 96).Padded(new Edges(8, 8, 14, 14))
+            .Configure(button => button.GameObject.Require<StackLayout>().Spacing = 2);
 
     private static Text Caption(string term) => Kit.Label(term, 44, style: FontStyle.Display).Named("Caption").High(56);
 

@@ -20,14 +20,14 @@ public static class StoreKit
         new() { Color = SaleColor, BottomColor = Color.Hex(0x45237F), Radius = Kit.kTileRadius };
 
     /// <summary>The sale bundle in one line: its picture, what it holds and its price.</summary>
-    public static StackLayout SaleStrip() => Kit.Row(16,
+    public static StackLayout SaleStrip(string coinsLabel, INode? remark = null) => Kit.Row(16,
             Kit.Group("Picture", Kit.Picture("glow", 240).Colored(Palette.Gold.WithAlpha(0.6f)), SalePicture(200)).Sized(220),
             Kit.Column(4,
                     Kit.Label("SaleBundle", 34, Palette.Gold.Lighter(0.45f)).High(44).Aligned(Anchor.Left),
                     Kit.Label("NoAds", 52, Color.White, FontStyle.Display).High(66).Aligned(Anchor.Left),
-                    Kit.CoinAmount(out var coins, 46, Color.White).Snug()
-                        .Configure(_ => coins.Value = CoinReward.Label(SaleBundle.coinNum)))
+                    Kit.CoinAmount(out var coins, 46, Color.White).Snug().Configure(_ => coins.Value = coinsLabel))
                 .Aligned(Anchor.Left).Grow(),
+            remark,
             PriceButton(SaleBundle).Sized(228, 104))
         .Named("SaleBundle").Sized(804, 240).Stretched().Padded(new Edges(20, 0, 28, 0)).With(SaleBackdrop());
 
