@@ -105,7 +105,8 @@ public sealed class ShopScenarios
 
     private static GameDriver AfterWins(int wins) => new GameDriver().WithPref("Player_totalWinCount", wins);
 
-    private static GameDriver OpenCoinCounter(GameDriver game) => game.TapWhenReady("Menu").Wait(1).Tap("HomeDialog/CoinBar").Wait(1);
+    private static GameDriver OpenCoinCounter(GameDriver game) =>
+        game.TapWhenReady("Menu").Wait(1).Tap("HomeDialog/CoinBar").Wait(1);
 
     private static bool HasBanner(GameDriver game) => game.Wait(1).State.TextOf("Host/Banner") != "";
 

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-// The offer of a video or of the sale bundle, and the interstitial on resuming.
+// The offer of a video and of the sale bundle, and the interstitial on resuming.
 partial class PausePanel
 {
     private GameObject m_goAD = null!;

@@ -8,7 +8,7 @@ partial class PausePanel
     [
         Kit.Layer("Table").With(d.m_imageBG = new GameBackground()).With(new PointerBlocker()),
         Kit.Box(Palette.Bar).Fill(),
-        Kit.Flow(120, d.Controls(), d.m_goAD = d.VideoOffer().GameObject).Named("Content").With(new ShrinkToFit { Margin = 28 }),
+        Kit.Flow(120, d.Controls(), d.VideoOffer()).Named("Content").With(new ShrinkToFit { Margin = 28 }),
         d.m_goWatchResultDialog = d.WatchResult(),
     ]);
 
@@ -28,13 +28,14 @@ partial class PausePanel
     }
 
     private StackLayout VideoOffer() => Kit.Column(20,
-            Kit.Group("Picture", Kit.Picture("glow", 380).Colored(Palette.Gold.WithAlpha(0.55f)), Kit.Picture("coins_large"))
-                .Sized(280),
-            Kit.Label("PauseVideoOffer", 40, Color.White),
+            Kit.Column(0, m_goAD = Kit.Column(20,
+                Kit.Group("Picture", Kit.Picture("glow", 380).Colored(Palette.Gold.WithAlpha(0.55f)), Kit.Picture("coins_large"))
+                    .Sized(280),
+                Kit.Label("PauseVideoOffer", 40, Color.White)).GameObject).Named("Pitch"),
             m_goBottomBarEnable = WatchButton(out m_textWatchReward).GameObject,
             m_goBottomBarDisable = WatchButton(out m_textWatchRewardDisable).Named("NoVideo")
                 .Configure(button => button.Interactable = false).GameObject)
-        .Named("Offer").Wide(kColumnWidth).Padded(Kit.kPanelPadding).Backed(Palette.Bar, Kit.kPanelRadius);
+        .Named("Offer").Wide(kColumnWidth).Padded(Kit.kGap).Backed(Palette.Bar, Kit.kPanelRadius);
 
     private Button WatchButton(out Text reward) => Kit.ColorButton("WatchVideo", Palette.Video, OnClickWatchVideo,
         Kit.Icon("play-btn-fill"), Kit.Gap(8), Kit.CoinAmount(out reward, color: Color.White));

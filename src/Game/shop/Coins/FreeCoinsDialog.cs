@@ -14,7 +14,8 @@ public sealed partial class FreeCoinsDialog : VideoCoinsDialog
     private Action? m_callBack;
 
     /// <summary>When the player chooses the video, <paramref name="func"/> has to show it and pay for it.</summary>
-    public static void Show(Action func) => Open<FreeCoinsDialog>(UIDialogName.FreeCoinsDialog, dialog => dialog.m_callBack = func);
+    public static void Show(Action func) =>
+        Open<FreeCoinsDialog>(UIDialogName.FreeCoinsDialog, dialog => dialog.m_callBack = func);
 
     /// <summary>What a developer's entry grants; null when it is no whole number.</summary>
     public static int? ParseTestCoins(string? text) =>

@@ -13,7 +13,7 @@ partial class CoinShopDialog
             Kit.Title("CoinShop"),
             Kit.CloseButton(d.OnClickClose),
             d.m_buttonTest = Kit.IconButton("Test", "plus-lg", () => CoinReward.Pay(kTestCoins)).At(Anchor.TopLeft, 28, -34),
-            d.m_cellSaleBundle = StoreKit.SaleStrip(StoreKit.SaleBundle.coinNum.ToString(CultureInfo.InvariantCulture), SaleRemark()),
+            d.m_cellSaleBundle = SaleCell(),
             Kit.Grid(0, s_cellSize, kCellSpacing,
                 d.m_cellBuyCoin099 = CoinPackCell(0, "coins_small"),
                 d.m_cellBuyCoin199 = CoinPackCell(1, "coins_medium"),
@@ -26,7 +26,8 @@ partial class CoinShopDialog
             Kit.LinkButton("RestorePurchases", IAPMgr.S.Restore).Hidden())
         .Wide(PanelWidth(columns: 3), PanelWidth(columns: 5)));
 
-    private static float PanelWidth(int columns) => columns * (s_cellSize.X + kCellSpacing) - kCellSpacing + 2 * Kit.kPanelPadding;
+    private static float PanelWidth(int columns) =>
+        columns * (s_cellSize.X + kCellSpacing) - kCellSpacing + 2 * Kit.kPanelPadding;
 
     private static GameObject Cell(string name, Color tint, INode picture, Text caption, params INode[] actions) =>
         Kit.Column(10, [Kit.Group("Picture", Kit.Picture("glow", 260), picture).Sized(220), caption, .. actions])
@@ -40,6 +41,12 @@ partial class CoinShopDialog
         return Cell($"CoinPack{index}", Palette.Gold, Kit.Picture(picture, 210), Amount(pack.coinNum),
             StoreKit.PriceButton(pack).Sized(kCellButtonWidth, 96));
     }
+
+    private static GameObject SaleCell() => Kit.Row(16,
+            StoreKit.SaleContents(StoreKit.SaleBundle.coinNum.ToString(CultureInfo.InvariantCulture)).Grow(),
+            SaleRemark(),
+            StoreKit.PriceButton(StoreKit.SaleBundle).Sized(228, 104))
+        .Named("SaleBundle").High(240).Stretched().Padded(new Edges(20, 0, 28, 0)).With(StoreKit.SaleBackdrop());
 
     /// <summary>Only landscape has the room for it.</summary>
     private static GameObject SaleRemark()

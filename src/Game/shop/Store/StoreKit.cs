@@ -19,19 +19,16 @@ public static class StoreKit
     public static Box SaleBackdrop() =>
         new() { Color = SaleColor, BottomColor = Color.Hex(0x45237F), Radius = Kit.kTileRadius };
 
-    /// <summary>The sale bundle in one line: its picture, what it holds and its price.</summary>
-    public static StackLayout SaleStrip(string coinsLabel, INode? remark = null) => Kit.Row(16,
-            Kit.Group("Picture", Kit.Picture("glow", 240).Colored(Palette.Gold.WithAlpha(0.6f)), SalePicture(200)).Sized(220),
+    /// <summary>The sale bundle's picture and, beside it, what it holds.</summary>
+    public static StackLayout SaleContents(string coinsLabel) => Kit.Row(16,
+            Kit.Group("Picture",
+                Kit.Picture("glow", 240).Colored(Palette.Gold.WithAlpha(0.6f)),
+                Kit.Picture("no_ads", 140).At(-32, 30),
+                Kit.Picture("coins_medium", 160).At(28, -24)).Sized(220),
             Kit.Column(4,
                     Kit.Label("SaleBundle", 34, Palette.Gold.Lighter(0.45f)).High(44).Aligned(Anchor.Left),
                     Kit.Label("NoAds", 52, Color.White, FontStyle.Display).High(66).Aligned(Anchor.Left),
                     Kit.CoinAmount(out var coins, 46, Color.White).Snug().Configure(_ => coins.Value = coinsLabel))
-                .Aligned(Anchor.Left).Grow(),
-            remark,
-            PriceButton(SaleBundle).Sized(228, 104))
-        .Named("SaleBundle").Sized(804, 240).Stretched().Padded(new Edges(20, 0, 28, 0)).With(SaleBackdrop());
-
-    private static GameObject SalePicture(float size) => Kit.Group("Bundle",
-        Kit.Picture("no_ads", size * 0.7f).At(-size * 0.16f, size * 0.15f),
-        Kit.Picture("coins_medium", size * 0.8f).At(size * 0.14f, -size * 0.12f));
+                .Aligned(Anchor.Left).Grow())
+        .Named("Contents");
 }
