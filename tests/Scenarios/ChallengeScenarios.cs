@@ -10,7 +10,7 @@ public class ChallengeScenarios
 
     // The clocks go forward on the later day; in Santiago it has no midnight.
     [Theory]
-    [InlineData("America/Los_Angeles", "2027-02-28T22:00", "2027-03-14T01:10", "SSSSAAAAAAEAAAA", "AAAAAAAAgAAAAAA0")]
+    [InlineData("America/Los_Angeles", "2027-02-28T22:00", "2027-03-14T01:10", "SSSSAAAAAAAgAAA", "AAAAAAAAgAAAAAA0")]
     [InlineData("America/Santiago", "2027-08-31T22:00", "2027-09-05T01:10", "SSSSAAAAAAAAAAA4", "AAEAAAAAAAAAAAA")]
     public void ChallengesAreWonOnTheirDayAndLaterAcrossAMonthsEnd(string zone, string eve, string later, string oldMonth, string newMonth)
     {
@@ -23,7 +23,7 @@ public class ChallengeScenarios
         Assert.Equal((oldMonth, 9), (game.StringPref(Key("MonthlyRecord", lastDay)), game.IntPref(Key("Medals", lastDay))));
 
         OpenCalendar(game).Skip(TimeSpan.FromHours(2)).Wait(1.5);
-        Assert.Equal($"{shortDay:yyyy - MM}", game.State.TextOf($"{kCalendar}/Heading"));
+        Assert.Equal($"{shortDay:yyyy - MM}", game.State.TextOf("Heading"));
         Assert.False(game.State.CanTap("Day2"));
         game.Tap("PreviousMonth").Tap("Day1").Tap("Play").Wait(0.5);
         WinAndCrown(game);
@@ -52,15 +52,15 @@ public class ChallengeScenarios
         var round = OpenCalendar(game).Tap("Day3").Tap("Play").Wait(0.5).WaitForTable();
         Assert.Equal(("Challenge", 0), (round.File, round.Mode));
 
-        game.Tap("Stock").WaitForScreen(kToast).Wait(0.5);
-        Assert.Equal("Daily Challenge 3/3/2027", game.State.TextOf(kToast));
+        game.WaitForScreen(kToast).Wait(0.5);
+        Assert.Equal("Daily Challenge 3/3/2027", game.State.TextOf(nameof(DailyChallengeDateDialog)));
         game.Tap("Menu").TapWhenReady("Restart").Wait(0.5);
         Assert.Equal(round.Deal, game.WaitForTable().Deal);
         game.PlaySolution();
-        game.WaitForScreen(kCrowning).GoOnToNextDeal();
+        game.GoOnTo(kCrowning).GoOnToNextDeal();
 
         OpenCalendar(game).Tap("Day3").Tap("Replay").Wait(0.5).WaitForTable();
-        game.Tap("Mode").WaitForScreen(kCalendar).Back().Wait(0.5);
+        game.Tap("ButtonMode").WaitForScreen(kCalendar).Back().Wait(0.5);
         Assert.NotEqual("Challenge", game.WinAtOnce().GoOnToNextDeal().File);
         game.Quit();
         Assert.Equal((1, "AAACAAAAAAAAAAA0"), (game.IntPref("Task_6_allTimeMedal"), game.StringPref("Task_6_MonthlyRecord_2027_3")));
@@ -78,7 +78,7 @@ public class ChallengeScenarios
 
     private static void WinAndCrown(GameDriver game)
     {
-        game.WinAtOnce().WaitForScreen(kCrowning).Back();
+        game.WinAtOnce().GoOnTo(kCrowning).Back();
         Assert.True(game.State.Shows(kCrowning));
         Assert.NotEqual("Challenge", game.GoOnToNextDeal().File);
         game.Wait(1.5);

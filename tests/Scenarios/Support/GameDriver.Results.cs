@@ -32,6 +32,13 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Dismisses whatever comes before that screen.</summary>
+    public GameDriver GoOnTo(string screen)
+    {
+        DismissUntil(state => state.TopScreen == screen);
+        return this;
+    }
+
     /// <summary>From any moment after a win: turns down every offer, and answers the next round once it can be played.</summary>
     public GameState.RoundInfo GoOnToNextDeal()
     {

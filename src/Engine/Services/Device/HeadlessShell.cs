@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The shell of a game without a window: it only remembers what it was asked.</summary>
 public sealed class HeadlessShell : IShell
 {
-    public bool IsMinimised { get; set; }
+    public bool IsMinimised { get => field || App.IsInBackground; set; }
 
     public string Clipboard { get; private set; } = "";
 

@@ -14,7 +14,7 @@ partial class MedalRoomDialog
     private StackLayout Showcase() => Kit.Column(12,
             Kit.Group("Stand",
                     Kit.Picture("glow", 460).Colored(Color.White.WithAlpha(0.35f)),
-                    m_goLight = ChallengeLook.Rays(470),
+                    m_goLight = Celebration.Sunburst(450),
                     m_imageMedal = Kit.Picture("", 360))
                 .High(390, 470),
             m_textDate = Kit.Label("", 52, Color.White, FontStyle.Display).Named("Month").High(70),

@@ -41,6 +41,4 @@ internal static class ChallengeLook
     public static Button Arrow(string name, bool pointsLeft, Action onClick) =>
         Kit.IconButton(name, pointsLeft ? "chevron-left" : "chevron-right", onClick, Color.White.WithAlpha(0.2f), Color.White)
             .At(pointsLeft ? Anchor.Left : Anchor.Right);
-
-    public static Image Rays(float size) => Kit.Picture("rays", size).Colored(Palette.Gold).With(new Rotate { forever = true, rotateSpeed = 12 });
 }

@@ -20,29 +20,29 @@ partial class InGameDailyChallengeDialog
                                 .Wide(ChallengeLook.kCalendarWidth, kSideWidth))
                         .ByOrientation((flow, isPortrait) => flow.Spacing = isPortrait ? 0 : 56))
                 .Wide(Kit.kPanelWidth, Kit.kPanelWidth + 56 + kSideWidth)),
-        d.m_goIntro = Kit.Group("Intro", ChallengeLook.Rays(1000), Kit.Headline("ChallengeWon").Sized(960, 110).At(0, -300)),
+        d.m_goIntro = Kit.Group("Intro", Celebration.Sunburst(1000), Kit.Headline("ChallengeWon").Sized(960, 110).At(0, -300)),
         d.m_goFlight = Kit.Group("Flight",
-            d.m_goEffect = Kit.Group("Effect", Kit.Picture("glow", 170).Colored(Palette.Gold), Kit.Picture("sparkle", 70), Sparks(14, 30, 0.5f))
+            d.m_goEffect = Kit.Group("Effect", Kit.Picture("glow", 170).Colored(Palette.Gold), Kit.Picture("sparkle", 70), Sparks())
                 .Hidden(),
             d.m_goCrown = Kit.Group("Crown",
                 d.m_imageCrown = ChallengeLook.LargePicture("ui_daily_huanguan_2", kCrownSize),
                 d.m_imageJewel = ChallengeLook.LargePicture("ui_daily_huanguan_3", kCrownSize))),
         d.m_goStage = Kit.Group("Stage",
             d.m_goLight = Kit.Group("Light",
-                    ChallengeLook.Rays(1100),
-                    Sparks(30, 14, 1.6f),
+                    Celebration.Sunburst(1100),
+                    Celebration.Twinkles(700, 600),
                     Kit.Headline("Congratulations").Sized(960, 110).At(0, 380),
                     d.m_textTrophy = Kit.Headline("", 60).Named("Trophy").Sized(960, 90).At(0, -360))
                 .Hidden()),
     ]);
 
-    private static ParticleEmitter Sparks(int burst, float perSecond, float lifeSeconds) => Kit.Group("Sparks").Add(new ParticleEmitter
+    private static ParticleEmitter Sparks() => Kit.Group("Sparks").Add(new ParticleEmitter
     {
         Sprite = Sprites.Get("sparkle"),
-        Burst = burst,
-        PerSecond = perSecond,
+        Burst = 14,
+        PerSecond = 30,
         PlaysWhenEnabled = true,
-        LifeSeconds = (lifeSeconds / 2, lifeSeconds),
+        LifeSeconds = (0.25f, 0.5f),
         Size = (20, 48),
         Speed = (160, 360),
         EndScale = 0.3f,
