@@ -12,9 +12,11 @@ public class ChallengeScenarios
     [Theory]
     [InlineData("America/Los_Angeles", "2027-02-28T22:00", "2027-03-14T01:10", "SSSSAAAAAAAgAAA", "AAAAAAAAgAAAAAA0")]
     [InlineData("America/Santiago", "2027-08-31T22:00", "2027-09-05T01:10", "SSSSAAAAAAAAAAA4", "AAEAAAAAAAAAAAA")]
-    public void ChallengesAreWonOnTheirDayAndLaterAcrossAMonthsEnd(string zone, string eve, string later, string oldMonth, string newMonth)
+    public void ChallengesAreWonOnTheirDayAndLaterAcrossAMonthsEnd(
+        string zone, string eve, string later, string oldMonth, string newMonth)
     {
-        var (lastDay, shortDay) = (DateTime.Parse(eve, CultureInfo.InvariantCulture), DateTime.Parse(later, CultureInfo.InvariantCulture));
+        var (lastDay, shortDay) =
+            (DateTime.Parse(eve, CultureInfo.InvariantCulture), DateTime.Parse(later, CultureInfo.InvariantCulture));
         using var game = Player(new GameDriver { TimeZone = zone, Now = lastDay }).WithWinButton()
             .WithPref(Key("MonthlyRecord", lastDay), "SSSSAAAAAAAAAAA").WithPref("Task_6_allTimeMedal", 8);
 
@@ -63,7 +65,8 @@ public class ChallengeScenarios
         game.Tap("ButtonMode").WaitForScreen(kCalendar).Back().Wait(0.5);
         Assert.NotEqual("Challenge", game.WinAtOnce().GoOnToNextDeal().File);
         game.Quit();
-        Assert.Equal((1, "AAACAAAAAAAAAAA0"), (game.IntPref("Task_6_allTimeMedal"), game.StringPref("Task_6_MonthlyRecord_2027_3")));
+        Assert.Equal((1, "AAACAAAAAAAAAAA0"),
+            (game.IntPref("Task_6_allTimeMedal"), game.StringPref("Task_6_MonthlyRecord_2027_3")));
     }
 
     private static GameDriver Player(GameDriver game) => game.WithPref("Player_totalWinCount", 1);

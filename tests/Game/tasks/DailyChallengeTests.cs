@@ -19,7 +19,8 @@ public class DailyChallengeTests : GameTest
         Assert.Equal((text, medals, selected), (month.ToText(), month.monthlyMedal.medals, month.selectedDay));
         Assert.Equal((blanks, weeks * 7), (month.firstWeekNoneDay, month.alldailyRecords.Count));
         month.selectedDay = today.Day + 1;
-        Assert.Equal(selected, Assert.Single(month.alldailyRecords, cell => cell.dayType == TaskDailyChallenge.DayType.Selected).day.Day);
+        Assert.Equal(selected,
+            Assert.Single(month.alldailyRecords, cell => cell.dayType == TaskDailyChallenge.DayType.Selected).day.Day);
     }
 
     [Theory]
@@ -34,7 +35,8 @@ public class DailyChallengeTests : GameTest
 
         TasksMgr.S.OnStart();
 
-        Assert.Equal((0, false, ""), (Daily.monthlyRecords[3].monthlyMedal.medals, Daily.isPlaying, Daily.GetSettingString("playingChallenge")));
+        Assert.Equal((0, false, ""),
+            (Daily.monthlyRecords[3].monthlyMedal.medals, Daily.isPlaying, Daily.GetSettingString("playingChallenge")));
         Assert.Single(Daily.yearlyMedals);
     }
 
@@ -70,7 +72,8 @@ public class DailyChallengeTests : GameTest
 
         Assert.Equal([(10, 0), (20, 1), (28, 2)], trophies);
         var reported = DataMgr.S.taData.Users.Set;
-        Assert.Equal((1, 1, 0, 28), (reported.medal_num.Value, reported.medal_g_num.Value, reported.medal_s_num.Value, reported.crown_num.Value));
+        Assert.Equal((1, 1, 0, 28),
+            (reported.medal_num.Value, reported.medal_g_num.Value, reported.medal_s_num.Value, reported.crown_num.Value));
         Assert.Equal([28, 0], Daily.yearlyMedals[2027].monthlyMedals.Select(month => month.medals));
     }
 

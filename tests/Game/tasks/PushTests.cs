@@ -15,7 +15,8 @@ public class PushTests : GameTest
         get
         {
             RestartHost();
-            return (JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))?["notifications"]?.AsArray() ?? []).OfType<JsonObject>()
+            return (JsonNode.Parse(File.ReadAllText(PathOf("host-state.json")))?["notifications"]?.AsArray() ?? [])
+                .OfType<JsonObject>()
                 .ToDictionary(push => (int?)push["id"] ?? 0, push =>
                     ($"{Clock.ToLocal((DateTime?)push["due"] ?? default):MM-dd HH:mm}", (string?)push["body"] ?? ""));
         }
@@ -28,7 +29,8 @@ public class PushTests : GameTest
     [InlineData("America/Los_Angeles", "03-12 19:50", 1, "03-12 19:53", "03-13 19:50", "03-13 12:35", "03-20 12:35")]
     [InlineData("America/Los_Angeles", "03-13 10:00", 0, "03-13 10:03", "03-13 19:50", null, "03-20 12:35")]
     [InlineData("America/Santiago", "09-04 23:58", 1, "09-05 08:05", "09-05 19:50", "09-05 12:35", "09-11 12:35")]
-    public void LeavingSchedulesByTheLocalClock(string zone, string now, int wins, string idle, string night, string? noon, string saturday)
+    public void LeavingSchedulesByTheLocalClock(
+        string zone, string now, int wins, string idle, string night, string? noon, string saturday)
     {
         StartAt(now, zone);
         DataMgr.S.player.dailyWinCount = wins;

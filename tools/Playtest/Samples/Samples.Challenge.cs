@@ -11,6 +11,7 @@ internal static partial class Samples
     public static void OpenInGameDailyChallengeDialog()
     {
         WinChallenges(10);
+        TaskDailyChallenge.S.currentMonthlyRecord?.selectedDay = 10;
         InGameDailyChallengeDialog.Show(() => TaskDailyChallenge.S.playingChallenge = null);
     }
 
@@ -23,7 +24,8 @@ internal static partial class Samples
         foreach (var (back, count) in medals.Index())
         {
             var month = Clock.Today.AddMonths(-back);
-            task.SetSettingInt($"Medals_{month.Year}_{month.Month}", Math.Min(count, DateTime.DaysInMonth(month.Year, month.Month)));
+            task.SetSettingInt($"Medals_{month.Year}_{month.Month}",
+                Math.Min(count, DateTime.DaysInMonth(month.Year, month.Month)));
             task.SetSettingInt("FirstDay", (int)Utils.ConvertToLocalTimestamp(month));
         }
         UIMgr.S.OpenUIDialog(UIDialogName.MedalRoomDailog);

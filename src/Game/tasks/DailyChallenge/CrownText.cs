@@ -24,7 +24,8 @@ internal static partial class CrownText
     {
         if (!WellFormed().IsMatch(text))
             return;
-        int[] groups = [.. text.Chunk(kGroupLength).Select(group => group is [var digit] ? digit - '0' : Utils.Int30Decode(new string(group)))];
+        int[] groups = [.. text.Chunk(kGroupLength)
+            .Select(group => group is [var digit] ? digit - '0' : Utils.Int30Decode(new string(group)))];
         foreach (var (index, day) in days.Index())
         {
             int value = groups.ElementAtOrDefault(index / kGroupDays) >> (kDayBits * (index % kGroupDays));

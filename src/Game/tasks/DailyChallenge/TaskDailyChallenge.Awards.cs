@@ -41,7 +41,8 @@ public sealed partial class TaskDailyChallenge
         for (var month = new DateTime(first.Year, first.Month, 1); month <= today; month = month.AddMonths(1))
         {
             yearlyMedals.TryAdd(month.Year, new YearlyMedal(month.Year, []));
-            yearlyMedals[month.Year].monthlyMedals.Add(new MonthlyMedal(month.Year, month.Month, GetSettingInt(MonthSetting(kMedals, month))));
+            yearlyMedals[month.Year].monthlyMedals.Add(
+                new MonthlyMedal(month.Year, month.Month, GetSettingInt(MonthSetting(kMedals, month))));
         }
     }
 

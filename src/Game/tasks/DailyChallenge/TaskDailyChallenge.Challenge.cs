@@ -19,9 +19,10 @@ public sealed partial class TaskDailyChallenge
         public long dayTimestamp => (long)Utils.ConvertToLocalTimestamp(day);
 
         /// <summary>The day of a stored challenge; null when the text is damaged.</summary>
-        public static DateTime? DayOfJson(string json) => JsonHelper.GetLong(JsonHelper.ToObject(json), kDayMember) is not 0 and var stamp
-            ? Utils.ConvertFromLocalTimestamp(stamp).Date
-            : null;
+        public static DateTime? DayOfJson(string json) =>
+            JsonHelper.GetLong(JsonHelper.ToObject(json), kDayMember) is not 0 and var stamp
+                ? Utils.ConvertFromLocalTimestamp(stamp).Date
+                : null;
 
         // Only the day is ever read back; the other members belong to the stored format.
         public string ToJson() => new JsonObject

@@ -9,7 +9,7 @@ public sealed partial class TaskDailyChallenge
 
         private readonly int m_lastOpenDay;
 
-        /// <summary>The month of <paramref name="lastOpenDay"/>, with the crowns of a text that <see cref="ToText"/> wrote.</summary>
+        /// <summary>The month of <paramref name="lastOpenDay"/>, with the crowns of a stored text.</summary>
         public MonthlyRecord(DateTime lastOpenDay, string text)
         {
             m_lastOpenDay = lastOpenDay.Day;

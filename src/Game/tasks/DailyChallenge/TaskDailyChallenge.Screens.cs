@@ -5,11 +5,12 @@ public sealed partial class TaskDailyChallenge
 {
     public override bool hasGameWinNotificationUI => isPlaying;
 
-    public override void ShowGameWinNotificationUI(TaskProcessFinishedCallback finishedCallback) => InGameDailyChallengeDialog.Show(() =>
-    {
-        finishedCallback();
-        playingChallenge = null;
-    });
+    public override void ShowGameWinNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
+        InGameDailyChallengeDialog.Show(() =>
+        {
+            finishedCallback();
+            playingChallenge = null;
+        });
 
     public void ShowNotification()
     {
@@ -17,7 +18,8 @@ public sealed partial class TaskDailyChallenge
             NotificationMgr.S.SetNotification(NotificationID.Challenge, CanShowDate, ShowDate);
     }
 
-    private static bool CanShowDate() => UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
+    private static bool CanShowDate() =>
+        UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
 
     private void ShowDate(Action finished)
     {

@@ -8,8 +8,11 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
 
     private Challenge? m_playingChallenge;
 
-    public TaskDailyChallenge() =>
-        (taskId, taskName, taskAppLaunchPriority) = (TaskID.DailyChallenge, "DailyChallenge", TaskAppLaunchPriority.DailyChallenge);
+    public TaskDailyChallenge()
+    {
+        (taskId, taskName) = (TaskID.DailyChallenge, "DailyChallenge");
+        taskAppLaunchPriority = TaskAppLaunchPriority.DailyChallenge;
+    }
 
     /// <summary>Null during an ordinary deal. It stays set after a first win until that has been celebrated.</summary>
     public Challenge? playingChallenge
@@ -29,8 +32,9 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
     /// <summary>The month that is being played; null until the task has started.</summary>
     public MonthlyRecord? currentMonthlyRecord { get; set; }
 
-    /// <summary>The previous month, then the current one, by month number. Each new day brings a new map of new records.</summary>
-    public IReadOnlyDictionary<int, MonthlyRecord> monthlyRecords { get; private set; } = new OrderedDictionary<int, MonthlyRecord>();
+    /// <summary>The previous month, then the current one, by month number. Each new day brings a new map.</summary>
+    public IReadOnlyDictionary<int, MonthlyRecord> monthlyRecords { get; private set; } =
+        new OrderedDictionary<int, MonthlyRecord>();
 
     public bool hasNew => monthlyRecords.Values.Any(HasUnwonDay);
 
@@ -40,9 +44,12 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
     public override void OnStart()
     {
         var today = Clock.Today;
-        var (previous, current) = (ReadMonthlyRecord(today.AddDays(-today.Day)), ReadMonthlyRecord(today));
-        monthlyRecords = new OrderedDictionary<int, MonthlyRecord> { [previous.monthDay.Month] = previous, [today.Month] = current };
-        currentMonthlyRecord = current;
+        var lastMonthsEnd = today.AddDays(-today.Day);
+        monthlyRecords = new OrderedDictionary<int, MonthlyRecord>
+        {
+            [lastMonthsEnd.Month] = ReadMonthlyRecord(lastMonthsEnd),
+            [today.Month] = currentMonthlyRecord = ReadMonthlyRecord(today),
+        };
         ReadYearlyMedals();
     }
 
@@ -102,7 +109,8 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
             month.SelectLatestUnwonDay();
     }
 
-    private static string MonthSetting(string name, DateTime month) => FormattableString.Invariant($"{name}_{month.Year}_{month.Month}");
+    private static string MonthSetting(string name, DateTime month) =>
+        FormattableString.Invariant($"{name}_{month.Year}_{month.Month}");
 
     private MonthlyRecord? MonthOf(DateTime day) =>
         monthlyRecords.GetValueOrDefault(day.Month) is { } month && month.monthDay.Year == day.Year ? month : null;

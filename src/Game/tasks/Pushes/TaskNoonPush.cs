@@ -33,7 +33,8 @@ public sealed class TaskNoonPush : TimedPushTask<TaskNoonPush>
         var freeNoon = Clock.Today.AddDays(1) + s_noonTime;
         if (!GetSettingBool(kNextNoonIsPushed) && DataMgr.S.player.dailyWinCount is > 0 and int wins)
         {
-            s_nextNoon.Schedule(freeNoon, Loc.Get("NextNoonPush").Replace("#YesterdayRounds#", wins.ToString(CultureInfo.InvariantCulture)));
+            s_nextNoon.Schedule(
+                freeNoon, Loc.Get("NextNoonPush").Replace("#YesterdayRounds#", wins.ToString(CultureInfo.InvariantCulture)));
             freeNoon = freeNoon.AddDays(1);
         }
         s_saturdays.Schedule(this, freeNoon.AddDays(DayOfWeek.Saturday - freeNoon.DayOfWeek));

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>A task that lays out its pushes anew whenever the player leaves, and sees which have fired when they return.</summary>
+/// <summary>Lays out its pushes anew whenever the player leaves, and sees which have fired when they return.</summary>
 public abstract class TimedPushTask<T> : BasicTaskCreator<T> where T : BasicTask
 {
     public override void OnStart() => Account();

@@ -19,7 +19,8 @@ internal sealed class ChallengeCrowns : IArtGenerator
     /// <summary>Lies over the crown: velvet between its points, stones and ermine.</summary>
     private static string Jewels =>
         Mirrored(Outlined("M3-28C16-40 40-34 46-14Q34 2 23 2Q10-8 3-28Z", "#C8202F", "#7C1220", 2.5f)
-            + Stroke("M14-27Q24-30 32-24", "#F26B73", 3) + Stone(Circle(5.5f, 28, 16), "#2F7FD1") + Stone(Circle(6.5f, 53, -25), "#FFF"))
+            + Stroke("M14-27Q24-30 32-24", "#F26B73", 3) + Stone(Circle(5.5f, 28, 16), "#2F7FD1")
+            + Stone(Circle(6.5f, 53, -25), "#FFF"))
         + Stone("M0-7L11 8L0 23L-11 8Z", "#D62839") + Fill("M0-4V8H-8Z", "#F7939A") + Stone(Circle(8, 0, -41), "#D62839")
         + Stone(Box(-48, 28, 96, 19, 9), "#FFFDF6") + Repeat(5, i => At(17 * (i - 2), 37.5f, Fill(Lozenge(2.6f, 5), "#2B2438")));
 
@@ -49,8 +50,10 @@ internal sealed class ChallengeCrowns : IArtGenerator
         Outlined(Box(-31, -46, 62, 90, 7), "#FFF", "#8E88A0", 2.5f) + At(0, 0, Fill(suit, ink), 0.4f);
 
     private static string CalendarLeaf(string motif, string binding) =>
-        Outlined(Box(-52, -40, 104, 101, 13), "#D9D2E8", "#A69CC2", 1.5f) + Outlined(Box(-52, -50, 104, 105, 13), "#FFFDF8", "#A69CC2", 1.5f)
+        Outlined(Box(-52, -40, 104, 101, 13), "#D9D2E8", "#A69CC2", 1.5f)
+        + Outlined(Box(-52, -50, 104, 105, 13), "#FFFDF8", "#A69CC2", 1.5f)
         + Outlined("M-52-23V-37A13 13 0 0 1-39-50H39A13 13 0 0 1 52-37V-23Z", binding, binding, 1.5f)
-        + Mirrored(Fill(Circle(6.5f, 26, -39), "#000", 0.3f) + Outlined(Box(22, -61, 8, 24, 4), "#EEF1F7", Metal.Silver.Line, 1.5f))
+        + Mirrored(Fill(Circle(6.5f, 26, -39), "#000", 0.3f)
+            + Outlined(Box(22, -61, 8, 24, 4), "#EEF1F7", Metal.Silver.Line, 1.5f))
         + At(0, 17, motif, 0.68f);
 }

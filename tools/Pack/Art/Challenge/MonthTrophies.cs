@@ -3,7 +3,7 @@ using static Solitaire.Pack.Shapes;
 
 namespace Solitaire.Pack;
 
-/// <summary>The daily challenge's trophies: a standing medal with an emblem and an enamel for each month, in four makes.</summary>
+/// <summary>The daily challenge's trophies: a standing medal with each month's emblem and enamel, in four makes.</summary>
 internal sealed class MonthTrophies : IArtGenerator
 {
     private const float kWidth = 240, kHeight = 280, kMedalY = 122;
@@ -34,7 +34,8 @@ internal sealed class MonthTrophies : IArtGenerator
 
     private static readonly (string Name, Metal Metal, int LaurelPairs, bool IsCrowned)[] s_makes =
     [
-        ("None", s_stone, 3, false), ("Bronze", Metal.Bronze, 3, false), ("Silver", Metal.Silver, 6, false), ("Gold", Metal.Gold, 8, true),
+        ("None", s_stone, 3, false), ("Bronze", Metal.Bronze, 3, false),
+        ("Silver", Metal.Silver, 6, false), ("Gold", Metal.Gold, 8, true),
     ];
 
     public IEnumerable<Artwork> Generate(string contentFolder) =>
@@ -50,17 +51,20 @@ internal sealed class MonthTrophies : IArtGenerator
 
     private static string Stand(Metal metal) =>
         Cast("M-13 190C-8 214-14 226-36 234H36C14 226 8 214 13 190Z", metal) + Cast(Box(-20, 203, 40, 10, 5), metal)
-        + Outlined(Box(-52, 234, 104, 34, 5), metal == s_stone ? metal.Shade : "#3B2F6B", metal == s_stone ? metal.Line : "#221A45", 2)
+        + Outlined(Box(-52, 234, 104, 34, 5),
+            metal == s_stone ? metal.Shade : "#3B2F6B", metal == s_stone ? metal.Line : "#221A45", 2)
         + Cast(Box(-28, 243, 56, 15, 3), metal) + Cast(Box(-63, 266, 126, 11, 4), metal);
 
     private static string Medal(Metal metal, string enamel, Func<string, string> emblem) =>
-        Outlined(Star(24, 76, 69), metal.Body, metal.Line, 2) + Cast(Circle(66), metal) + Outlined(Circle(54), enamel, metal.Line, 2)
+        Outlined(Star(24, 76, 69), metal.Body, metal.Line, 2) + Cast(Circle(66), metal)
+        + Outlined(Circle(54), enamel, metal.Line, 2)
         + Fill("M-53 0A53 53 0 0 1 46-26Q-10-24-53 0Z", "#FFF", 0.16f)
         + At(0, 3, emblem(metal.Line), 0.76f) + At(0, 0, emblem(metal.Light), 0.76f);
 
     private static string Crown(Metal metal) =>
         Cast("M-28-66L-38-102L-17-88L0-110L17-88L38-102L28-66Z", metal)
-        + Mirrored(Outlined(Circle(5, 38, -104), metal.Light, metal.Line, 1.5f)) + Outlined(Circle(6, 0, -112), metal.Gem, metal.Line, 1.5f);
+        + Mirrored(Outlined(Circle(5, 38, -104), metal.Light, metal.Line, 1.5f))
+        + Outlined(Circle(6, 0, -112), metal.Gem, metal.Line, 1.5f);
 
     private static string Laurel(Metal metal, int pairs) => Repeat(pairs, i =>
     {

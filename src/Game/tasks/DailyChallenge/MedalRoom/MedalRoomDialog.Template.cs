@@ -20,7 +20,7 @@ partial class MedalRoomDialog
             m_textDate = Kit.Label("", 52, Color.White, FontStyle.Display).Named("Month").High(70),
             m_textContent = Kit.Label("", Kit.kBodySize, Color.White, FontStyle.Regular).Named("Standing").High(100))
         .Named("Showcase").Padded(Kit.kGap).Wide(ChallengeLook.kCalendarWidth, kSideWidth).High(660, 798)
-        .With(new Box { Color = ChallengeLook.Accent.Darker(0.2f), BottomColor = ChallengeLook.Accent.Darker(0.55f), Radius = Kit.kTileRadius });
+        .With(ChallengeLook.Velvet(0.2f, 0.55f));
 
     private StackLayout Shelves()
     {

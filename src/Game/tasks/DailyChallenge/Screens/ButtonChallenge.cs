@@ -8,7 +8,8 @@ public sealed class ButtonChallenge : Component
     public static ButtonChallenge? S => FindActive<ButtonChallenge>();
 
     public static ButtonChallenge Template() => Kit.Part<ButtonChallenge>(button => button.m_tile = MenuTile.Template(
-        ChallengeLook.kTitleTerm, ChallengeLook.Accent, Kit.Picture("challenge_calendar", 186), () => DailyChallengeDialog.Show()));
+        ChallengeLook.kTitleTerm, ChallengeLook.Accent, Kit.Picture("challenge_calendar", 186),
+        () => DailyChallengeDialog.Show()));
 
     public void RefreshNewTag()
     {

@@ -36,7 +36,11 @@ internal static class ChallengeLook
     /// <summary>The coloured strip that names a month or a year, with any arrows at its ends.</summary>
     public static GameObject Heading(out Text text, params INode[] arrows) =>
         Kit.Group("Heading", [text = Kit.Label("", 46, Color.White, FontStyle.Display).Named("Date").Sized(520, 72), .. arrows])
-            .Sized(kCalendarWidth, 92).With(new Box { Color = Accent, BottomColor = Accent.Darker(0.16f), Radius = Kit.kTileRadius });
+            .Sized(kCalendarWidth, 92).With(Velvet(0, 0.16f));
+
+    /// <summary>A backing in the accent colour, darkened by one amount at its top and another at its bottom.</summary>
+    public static Box Velvet(float topShade, float bottomShade, float radius = Kit.kTileRadius) =>
+        new() { Color = Accent.Darker(topShade), BottomColor = Accent.Darker(bottomShade), Radius = radius };
 
     public static Button Arrow(string name, bool pointsLeft, Action onClick) =>
         Kit.IconButton(name, pointsLeft ? "chevron-left" : "chevron-right", onClick, Color.White.WithAlpha(0.2f), Color.White)

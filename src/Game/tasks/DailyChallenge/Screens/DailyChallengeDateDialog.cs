@@ -26,7 +26,7 @@ public sealed class DailyChallengeDateDialog : Component
             Kit.Row(20, Kit.Picture("challenge_calendar", 68), toast.m_text = Kit.Label("", 40, Color.White))
                 .Wide(800, 1040).High(GameStatusBar.kPortraitHeight - 10, GameStatusBar.kLandscapeHeight - 4)
                 .Padded(new Edges(32, 0)).At(Anchor.Top, 0, -4)
-                .With(new Box { Color = ChallengeLook.Accent, BottomColor = ChallengeLook.Accent.Darker(0.2f), Radius = Box.kRound, Shadow = 10 })),
+                .With(ChallengeLook.Velvet(0, 0.2f, Box.kRound))),
     ]);
 
     protected override void OnStart()

@@ -16,8 +16,10 @@ public sealed class DailyChallengeGrid : Component
 
     public static DailyChallengeGrid Template() => Kit.Part<DailyChallengeGrid>(grid => Kit.Column(16,
         ChallengeLook.Heading(out grid.m_textTitle,
-            grid.m_buttonLeft = ChallengeLook.Arrow("PreviousMonth", pointsLeft: true, () => grid.TurnTo(grid.m_months.Keys.First())),
-            grid.m_buttonRight = ChallengeLook.Arrow("NextMonth", pointsLeft: false, () => grid.TurnTo(grid.m_months.Keys.Last()))),
+            grid.m_buttonLeft = ChallengeLook.Arrow(
+                "PreviousMonth", pointsLeft: true, () => grid.TurnTo(grid.m_months.Keys.First())),
+            grid.m_buttonRight = ChallengeLook.Arrow(
+                "NextMonth", pointsLeft: false, () => grid.TurnTo(grid.m_months.Keys.Last()))),
         grid.m_sheet = MonthSheet.Template(new Vector2(30, 105))));
 
     public void ReloadData(int month)

@@ -12,17 +12,21 @@ partial class InGameDailyChallengeDialog
             d.m_goPanel = Kit.Panel(
                     Kit.Title("ChallengeWon"),
                     Kit.Flow(56,
-                            Kit.Column(16, ChallengeLook.Heading(out d.m_textMonth), d.m_sheet = MonthSheet.Template(new Vector2(20, 115))),
+                            Kit.Column(16,
+                                ChallengeLook.Heading(out d.m_textMonth),
+                                d.m_sheet = MonthSheet.Template(new Vector2(20, 115))),
                             Kit.Column(Kit.kGap,
-                                    Kit.Picture("challenge_calendar", 340)
+                                    d.m_imageLeaf = Kit.Picture("")
                                         .ByOrientation((picture, isPortrait) => picture.Sized(isPortrait ? 0 : 340)),
-                                    d.m_track = MedalTrack.Template().Holding(d.m_goExpPoint = Kit.Group("Count").At(Anchor.TopLeft, 78, -68)))
+                                    d.m_track = MedalTrack.Template()
+                                        .Holding(d.m_goExpPoint = Kit.Group("Count").At(Anchor.TopLeft, 78, -68)))
                                 .Wide(ChallengeLook.kCalendarWidth, kSideWidth))
                         .ByOrientation((flow, isPortrait) => flow.Spacing = isPortrait ? 0 : 56))
                 .Wide(Kit.kPanelWidth, Kit.kPanelWidth + 56 + kSideWidth)),
         d.m_goIntro = Kit.Group("Intro", Celebration.Sunburst(1000), Kit.Headline("ChallengeWon").Sized(960, 110).At(0, -300)),
         d.m_goFlight = Kit.Group("Flight",
-            d.m_goEffect = Kit.Group("Effect", Kit.Picture("glow", 170).Colored(Palette.Gold), Kit.Picture("sparkle", 70), Sparks())
+            d.m_goEffect = Kit.Group("Effect",
+                    Kit.Picture("glow", 170).Colored(Palette.Gold), Kit.Picture("sparkle", 70), Sparks())
                 .Hidden(),
             d.m_goCrown = Kit.Group("Crown",
                 d.m_imageCrown = ChallengeLook.LargePicture("ui_daily_huanguan_2", kCrownSize),

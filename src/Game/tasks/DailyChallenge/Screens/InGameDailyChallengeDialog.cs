@@ -3,7 +3,7 @@ using MonthlyMedal = Solitaire.TaskDailyChallenge.MonthlyMedal;
 
 namespace Solitaire;
 
-/// <summary>After a challenge is won: stamps its day with a crown, adds it to the month, and hands over any trophy that this earns.</summary>
+/// <summary>Stamps a won day with its crown, adds it to the month, and hands over any trophy that this earns.</summary>
 public sealed partial class InGameDailyChallengeDialog : Dialog
 {
     private const float kIntroSeconds = 1.1f;
@@ -25,6 +25,7 @@ public sealed partial class InGameDailyChallengeDialog : Dialog
     private GameObject m_goLight = null!;
     private Image m_imageCrown = null!;
     private Image m_imageJewel = null!;
+    private Image m_imageLeaf = null!;
     private Text m_textMonth = null!;
     private Text m_textTrophy = null!;
     private MonthSheet m_sheet = null!;
@@ -32,7 +33,8 @@ public sealed partial class InGameDailyChallengeDialog : Dialog
     private Action? m_callCall;
 
     public static void Show(Action callCall) =>
-        Open<InGameDailyChallengeDialog>(UIDialogName.InGameDailyChallengeDialog, dialog => dialog.m_callCall = callCall, withSound: false);
+        Open<InGameDailyChallengeDialog>(
+            UIDialogName.InGameDailyChallengeDialog, dialog => dialog.m_callCall = callCall, withSound: false);
 
     public override void Close()
     {
@@ -53,7 +55,8 @@ public sealed partial class InGameDailyChallengeDialog : Dialog
             Close();
             return;
         }
-        ChallengeLook.LoadLargePictures(m_imageCrown, m_imageJewel);
+        ChallengeLook.LoadLargePictures(
+            m_imageCrown, m_imageJewel, m_imageLeaf.Named(won.isNowDone ? "daily_leaf_jewelled" : "daily_leaf_won"));
         m_imageJewel.GameObject.Active = won.isNowDone;
         m_textMonth.Value = won.day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         var medal = month.monthlyMedal;
@@ -69,7 +72,8 @@ public sealed partial class InGameDailyChallengeDialog : Dialog
 
     private IEnumerable<Wait> Celebrate(ChallengeCell cell, MonthlyMedal medal, GameObject? trophy)
     {
-        foreach (var wait in Enter().Concat(Stamp(cell)).Concat(Count(medal)).Concat(trophy == null ? [] : HandOver(trophy, medal)))
+        var steps = Enter().Concat(Stamp(cell)).Concat(Count(medal));
+        foreach (var wait in trophy == null ? steps : steps.Concat(HandOver(trophy, medal)))
             yield return wait;
         Close();
     }

@@ -37,7 +37,8 @@ public sealed class MedalTrack : Component
         return Kit.Group("Track",
                 Kit.Column(0, Kit.Picture("challenge_crown", 64), track.m_textMedal = Kit.Label("", 40).Named("Medals"))
                     .At(Anchor.TopLeft, 32, -34),
-                track.m_bar = Kit.Progress(0, kBarHeight, Palette.Gold).Holding([.. track.m_markers.Select(marker => marker.Place)])
+                track.m_bar = Kit.Progress(0, kBarHeight, Palette.Gold)
+                    .Holding([.. track.m_markers.Select(marker => marker.Place)])
                     .Fill(new Edges(32, 164, 72, 58)))
             .High(164 + kBarHeight + 58).Backed(Palette.Inset);
     }).Stretched();
@@ -62,6 +63,7 @@ public sealed class MedalTrack : Component
     {
         var trophy = Kit.Picture("").Sized(114, 133).At(0, 88);
         var target = Kit.Label("", 30, Palette.InkSoft).At(0, -42);
-        return (Kit.Group(kind.ToString(), Kit.Disc(Palette.Paper, 36).Bordered(6, ChallengeLook.Accent), trophy, target), trophy, target);
+        var stud = Kit.Disc(Palette.Paper, 36).Bordered(6, ChallengeLook.Accent);
+        return (Kit.Group(kind.ToString(), stud, trophy, target), trophy, target);
     }
 }

@@ -8,7 +8,7 @@ public sealed class MonthSheet : Component
     /// <summary>Each week of a month takes this much off the gap between weeks, so that all months are about as high.</summary>
     private const float kGapPerWeek = 15;
 
-    private const float kGridHeight = 6 * ChallengeCell.kSize + 5 * 20;
+    private const int kMostWeeks = 6;
 
     private GridLayout m_grid = null!;
     private Vector2 m_spacing;
@@ -20,9 +20,13 @@ public sealed class MonthSheet : Component
     {
         sheet.m_spacing = spacing;
         var names = Loc.Get("WeekDays").Split(',').Select(name =>
-            Kit.Label("", 30, Palette.InkSoft).Sized(ChallengeCell.kSize, 44).Configure(text => (text.Value, text.Wraps) = (name, false)));
+            Kit.Label("", 30, Palette.InkSoft).Sized(ChallengeCell.kSize, 44)
+                .Configure(text => (text.Value, text.Wraps) = (name, false)));
         sheet.m_grid = Kit.Grid(MonthlyRecord.kWeekDays, new Vector2(ChallengeCell.kSize), 0).At(Anchor.Top);
-        return Kit.Column(10, Kit.Row(spacing.X, [.. names]), Kit.Group("Days", sheet.m_grid).Sized(ChallengeLook.kCalendarWidth, kGridHeight));
+        float height = kMostWeeks * ChallengeCell.kSize + (kMostWeeks - 1) * (spacing.Y - kGapPerWeek * kMostWeeks);
+        return Kit.Column(10,
+            Kit.Row(spacing.X, [.. names]),
+            Kit.Group("Days", sheet.m_grid).Sized(ChallengeLook.kCalendarWidth, height));
     });
 
     /// <summary>With no <paramref name="selectCell"/> the days are only to look at.</summary>
