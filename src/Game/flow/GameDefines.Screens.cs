@@ -36,6 +36,7 @@ public partial class GameDefines
         [UIDialogName.HoldUndoDialog] = HoldUndoDialog.Template,
         [UIDialogName.PauseDialog] = PauseDialog.Template,
         [UIDialogName.LevelUpDialog] = LevelUpDialog.Template,
+        [UIDialogName.GuideDialog] = GuideDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
         [UIDialogName.MoreGameDialog] = MoreGamePage.Template,
     };
@@ -52,6 +53,7 @@ public partial class GameDefines
         [UIEffectName.MagicWandEffect] = MagicWandEffect.Template,
         [UIEffectName.NotificationBgEffect] = NotificationBgEffect.Template,
         [UIEffectName.NotificationEffect] = NotificationEffect.Template,
+        [UIEffectName.GuideEffect] = GuideEffect.Template,
         [UIEffectName.TokensFlyEffect] = TokensFlyEffect.Template,
     };
 

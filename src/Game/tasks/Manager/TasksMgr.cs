@@ -24,6 +24,7 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
         new TaskLanguageSetting(),
         new TaskNightPush(),
         new TaskNoonPush(),
+        new TaskGuide(),
         new TaskDailyChallenge(),
     ];
 
