@@ -19,8 +19,11 @@ public abstract class LayoutGroup : Component, IFitsContent
 
     protected Vector2 InnerSize => GameObject.Size - Padding.Total;
 
+    // While it is not enabled, the group and its members stay as they are.
     void IFitsContent.Arrange(bool setsWidth, bool setsHeight)
     {
+        if (!Enabled)
+            return;
         m_members.Clear();
         for (int i = 0; i < GameObject.Children.Count; i++)
         {

@@ -63,9 +63,7 @@ public sealed class GuideDialog : Component
         m_mask.Color = guided.maskColor;
         parent.Get<LayoutGroup>()?.Enabled = false;
 
-        var size = target.Size;
         target.SetParent(m_goLifted, keepWorldPlace: true);
-        target.Size = size;
         button.Clicked += OnClickGuideButton;
 
         m_spineFinger.Active = true;
