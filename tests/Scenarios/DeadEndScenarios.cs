@@ -31,7 +31,8 @@ public class DeadEndScenarios
         Assert.Equal(group == kNewWand, game.Sounds.Contains("MagicFlip"));
         Assert.False(game.Tap("Magic").Wait(0.3).State.CanTap("Use"));
         Assert.Equal((coinsLeft, 1), (game.Quit().IntPref("Player_coins"), game.IntPref("Player_used_magic")));
-        Assert.Equal(payment, (string?)game.Events.Single(e => (string?)e["event"] == "magic_change")["properties"]?["used_type"]);
+        var use = game.Events.Single(line => (string?)line["event"] == "magic_change");
+        Assert.Equal(payment, (string?)use["properties"]?["used_type"]);
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public class DeadEndScenarios
         using var round = Notation.TableOf(Notation.kStuck, stock: "9S 9C").ToRound();
         round.PileClicked(round.table.hand.pile);
         return new GameDriver().WithPref("GameMgr_Save", round.jsonString).WithPref("ab_version", group)
-            .WithPref("Player_totalWinCount", 1).WithPref("Player_coins", coins).WithPref("AdInfo_firstOfMagicDead", isFree ? 1 : 0);
+            .WithPref("Player_totalWinCount", 1).WithPref("Player_coins", coins)
+            .WithPref("AdInfo_firstOfMagicDead", isFree ? 1 : 0);
     }
 
     private static GameState.RoundInfo DrawUntil(GameDriver game, string screen)

@@ -51,7 +51,8 @@ public sealed partial class GameDriver
         for (double waited = 0; State is var state && !isThere(state); waited += kPollSeconds)
         {
             Assert.True(waited < kCelebrationLimitSeconds, $"Found no way on from: {state}");
-            if (state.TopScreen != spared && s_waysOn.Select(name => $"{state.TopScreen}/{name}").FirstOrDefault(state.CanTap) is { } button)
+            string? button = s_waysOn.Select(name => $"{state.TopScreen}/{name}").FirstOrDefault(state.CanTap);
+            if (button != null && state.TopScreen != spared)
                 Tap(button);
             Wait(kPollSeconds);
         }

@@ -19,8 +19,8 @@ public sealed class GameOverNotification() : SlidingBar(kName)
     public static GameObject Template() => Kit.Popup<GameOverNotification>(bar =>
     [
         bar.Strip("No useful moves detected", bar.OnClickClose,
-            Kit.ColorButton("Replay", Palette.Main, () => bar.Close(SelectionType.NewDeal, true), bar.m_textReplay = Kit.ButtonLabel(""))
-                .Wide(400),
+            Kit.ColorButton("Replay", Palette.Main, () => bar.Close(SelectionType.NewDeal, true),
+                bar.m_textReplay = Kit.ButtonLabel("")).Wide(400),
             Kit.ColorButton("Wand", Color.Hex(0x5B3FB5), () => bar.Close(SelectionType.Magic, false),
                 Kit.Picture("wand", 76), Kit.ButtonLabel("Magic Wand")).Wide(480)),
     ]);

@@ -12,7 +12,8 @@ public abstract class SlidingBar(UINotificationName name) : Component
     /// <summary>The player has chosen, and the bar is on its way out.</summary>
     protected bool IsClosing { get; private set; }
 
-    protected static T? Find<T>(UINotificationName name) where T : SlidingBar => UIMgr.S.GetOpenedUINotificationByName(name)?.Require<T>();
+    protected static T? Find<T>(UINotificationName name) where T : SlidingBar =>
+        UIMgr.S.GetOpenedUINotificationByName(name)?.Require<T>();
 
     protected static void Open<T>(UINotificationName name, Action<T> fill) where T : SlidingBar
     {
@@ -23,14 +24,15 @@ public abstract class SlidingBar(UINotificationName name) : Component
 
     protected static void CloseAtOnce(UINotificationName name) => UIMgr.S.CloseUINotification(name, autoHide: false);
 
-    /// <summary>The bar's paper. Its container reaches down to the screen's edge, but lets clicks through to the tool bar.</summary>
+    /// <summary>The bar's paper. Its container reaches the screen's edge, but lets clicks through to the tool bar.</summary>
     protected GameObject Strip(string messageTerm, Action onClose, params INode[] buttons) => m_mainContainer = Kit.Column(0,
             Kit.Flow(24,
                     Kit.Label(messageTerm, 42, style: FontStyle.Display).Named("Message").Wide(780, 420).High(64, 108),
                     Kit.Row(24, buttons),
                     Kit.IconButton("Close", "x-lg", onClose).ByOrientation((close, isPortrait) =>
                         close.At(isPortrait ? Anchor.TopRight : Anchor.Right, -16, isPortrait ? -12 : 0)))
-                .ByOrientation((flow, isPortrait) => flow.Padded(isPortrait ? new Edges(56, 28, 56, 36) : new Edges(32, 24, 128, 24)))
+                .ByOrientation((flow, isPortrait) =>
+                    flow.Padded(isPortrait ? new Edges(56, 28, 56, 36) : new Edges(32, 24, 128, 24)))
                 .With(new Box { Color = Palette.Paper, Radius = Kit.kPanelRadius, Shadow = 16 }).With(new PointerBlocker()),
             Kit.Gap(0).High(GameControlBar.kPortraitHeight + 16, GameControlBar.kLandscapeHeight + 16))
         .Named("Container").At(Anchor.Bottom);

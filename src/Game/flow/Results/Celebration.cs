@@ -11,7 +11,8 @@ public static class Celebration
 
     /// <summary>Slowly turning rays over a warm glow.</summary>
     public static GameObject Sunburst(float size) => Kit.Group("Sunburst",
-        Kit.Picture("rays", size).Colored(Light.WithAlpha(0.6f)).With(new Rotate { forever = true, rotateSpeed = kRayDegreesPerSecond }),
+        Kit.Picture("rays", size).Colored(Light.WithAlpha(0.6f))
+            .With(new Rotate { forever = true, rotateSpeed = kRayDegreesPerSecond }),
         Kit.Picture("glow", size * 0.7f).Colored(Palette.Gold.WithAlpha(0.75f))).Floating();
 
     /// <summary>Sparks that keep coming and going within an area.</summary>

@@ -4,6 +4,7 @@ namespace Solitaire;
 public sealed partial class ResultDialog
 {
     private const float kGameCellScale = 0.55f;
+    private const float kGamesWidth = 1000;
 
     private GameObject m_goMoreGameGroup = null!;
     private GameObject m_moreGameCells = null!;
@@ -14,14 +15,14 @@ public sealed partial class ResultDialog
 
     private GameObject MoreGames() => m_goMoreGameGroup =
         Kit.Scroll(m_moreGameCells = Kit.Row(0).Named("Games"), Axis.Horizontal).Named("MoreGames")
-            .Sized(Kit.kPanelWidth, MoreGameCell.Size.Y * kGameCellScale).Hidden();
+            .Sized(kGamesWidth, MoreGameCell.Size.Y * kGameCellScale).Hidden();
 
     private void ShowMoreGames()
     {
         if (KrCB.GetMoreGames() is not [_, ..] games || !CanShowMoreGameIcon())
             return;
         var size = MoreGameCell.Size * kGameCellScale;
-        m_goMoreGameGroup.Wide(Math.Min(Kit.kPanelWidth, games.Length * size.X)).Active = true;
+        m_goMoreGameGroup.Wide(Math.Min(kGamesWidth, games.Length * size.X)).Active = true;
         foreach (var game in games)
         {
             var slot = GameObject.Create(() => Kit.Group("Slot").Sized(size.X, size.Y), m_moreGameCells);

@@ -31,10 +31,11 @@ public sealed partial class ResultDialog
 
     /// <summary>Keeps the room above the paper, and holds what shines behind it.</summary>
     private GameObject Backdrop() => Kit.Group("Backdrop",
-        m_goEffect = Kit.Group("Effect", Celebration.Sunburst(1000), Celebration.Twinkles(900, 320)).At(0, -20)).High(kHeroHeight);
+        m_goEffect = Kit.Group("Effect", Celebration.Sunburst(1000), Celebration.Twinkles(900, 320)).At(0, -20))
+        .High(kHeroHeight);
 
     private GameObject Hero() => Kit.Group("Hero",
-        Kit.Picture("win_emblem").Named("Emblem").PivotedAt(Anchor.Bottom).Configure(art => art.GameObject.AnchoredPosition = new(0, 24)),
+        Kit.Picture("win_emblem").Named("Emblem").At(Anchor.Bottom, 0, 24),
         Celebration.Ribbon(Kit.Headline("YouWon", 76), 940).At(0, -14),
         m_goConfetti = Celebration.Confetti()).At(Anchor.Top, 0, -kHeroHeight);
 
@@ -54,7 +55,8 @@ public sealed partial class ResultDialog
                     m_homeButton = Tool("Home", "house-fill", OnClickHome),
                     m_recordButton = Tool("Statistics", "bar-chart-fill", OnClickRecord),
                     m_shareButton = Tool("Share", "share-fill", null)).Named("Tools").Sized(456, 124)),
-            m_buttonRemoveAds = ButtonRemoveAds.Template().At(Anchor.TopRight, 0, 300));
+            m_buttonRemoveAds = ButtonRemoveAds.Template()
+                .ByOrientation((sale, isPortrait) => sale.At(Anchor.TopRight, isPortrait ? 50 : 0, isPortrait ? 440 : 300)));
         paper.GameObject.Require<ShrinkToFit>().Remove();
         m_animatedSubUI = [m_buttonFree, m_buttonDone, m_homeButton, m_recordButton, m_shareButton, m_buttonRemoveAds];
         return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 124, 48, 40));

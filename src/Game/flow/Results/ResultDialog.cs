@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The last dialog of a win: the round's figures, its coins with an offer to multiply them, and the way to the next deal.</summary>
+/// <summary>The last dialog of a win: its figures, its coins with an offer to multiply them, and the next deal.</summary>
 public sealed partial class ResultDialog : Dialog
 {
     private const float kSoundDelaySeconds = 0.5f;

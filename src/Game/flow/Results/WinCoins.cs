@@ -3,7 +3,7 @@ namespace Solitaire;
 /// <summary>The coins of a won round.</summary>
 public static class WinCoins
 {
-    /// <summary>Credits what is missing for the win to have paid <paramref name="multiple"/> times. The coins fly later.</summary>
+    /// <summary>Credits the rest, so that the win has paid <paramref name="multiple"/> times. The coins fly later.</summary>
     public static void Multiply(int multiple, string reason)
     {
         var player = DataMgr.S.player;

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The wand at work on a card: one stroke or, in the test groups of the new wand, a spell that lifts and turns the card.</summary>
+/// <summary>The wand at work on a card: one stroke or, in the new wand's test groups, a spell that turns it.</summary>
 public sealed partial class MagicWandEffect : Component
 {
     private int m_eventSeq;
@@ -12,7 +12,7 @@ public sealed partial class MagicWandEffect : Component
     private GameObject m_goCard = null!;
     private ClipPlayer m_spell = null!;
 
-    /// <summary>The position is the card's, in the world. <paramref name="cardAni"/> is told where to put the turned card.</summary>
+    /// <summary>Takes the card's world position. <paramref name="cardAni"/> is told where to put the turned card.</summary>
     public static void Show(Vector2 position, bool faceUp, ActionVoid<GameObject>? cardAni, Action? finishedCallback) =>
         UIMgr.S.OpenEffect(UIEffectName.MagicWandEffect, root => root.Require<MagicWandEffect>().Configure(effect =>
             (effect.m_position, effect.m_faceUp, effect.m_cardAni, effect.m_finishedCallback) =

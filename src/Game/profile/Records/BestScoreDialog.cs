@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Solitaire;
 
-/// <summary>The banner over the win animation: names the best thing about the win and hands its experience to the top bar.</summary>
+/// <summary>The banner over the win animation: names the best thing about the win and shows its experience.</summary>
 public sealed partial class BestScoreDialog : Dialog
 {
     private const float kDimSeconds = 0.6f;
@@ -45,7 +45,8 @@ public sealed partial class BestScoreDialog : Dialog
             : today.movesNew ? "Fewest Moves Today"
             : today.timeNew ? "Shortest Time Today"
             : null;
-        bool isMilestone = player.level < defines.kMaxLevel && (wins == kFirstMilestoneWins || wins % kWinsBetweenMilestones == 0);
+        bool isMilestone = player.level < defines.kMaxLevel
+            && (wins == kFirstMilestoneWins || wins % kWinsBetweenMilestones == 0);
         return special == null && isMilestone
             ? (string.Format(CultureInfo.InvariantCulture, Loc.Get("Win of the day"), wins), defines.kWinExp)
             : (Loc.Get(special ?? "Congratulations You Won"), 0);

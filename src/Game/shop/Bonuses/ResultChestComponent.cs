@@ -26,7 +26,8 @@ public sealed class ResultChestComponent : Component
 
     public void SetData(int baseCoins, int nMultiples, Action? onAnimatorOver, Action? onPlaySound)
     {
-        (m_baseCoins, m_nMultiples, m_callBackOnAnimatorOver, m_callBackOnPlaySound) = (baseCoins, nMultiples, onAnimatorOver, onPlaySound);
+        (m_baseCoins, m_nMultiples) = (baseCoins, nMultiples);
+        (m_callBackOnAnimatorOver, m_callBackOnPlaySound) = (onAnimatorOver, onPlaySound);
         m_textRewardCount.Value = $"+{baseCoins}";
     }
 

@@ -28,7 +28,8 @@ public sealed partial class ResultRewardDialog : Dialog
     protected override void OnStart()
     {
         DataMgr.S.adInfo.countTimesOfResultBox = 0;
-        m_resultChest.SetData(GameDefines.S.kWinCoins, kMultiples, OnChestAnimationOver, () => SFXMgr.S.Effect(EffectSound.KnockSeal));
+        m_resultChest.SetData(GameDefines.S.kWinCoins, kMultiples, OnChestAnimationOver,
+            () => SFXMgr.S.Effect(EffectSound.KnockSeal));
         m_textTitle.Value = Multiple(size: 64) + Loc.Get("Rewards");
         m_textHint.Value = string.Format(CultureInfo.InvariantCulture, Loc.Get("ResultMultipleRewardsInfo"), Multiple(size: 52));
         After(kSoundDelaySeconds, () => SFXMgr.S.Effect(EffectSound.OpenResultChest));
@@ -47,7 +48,10 @@ public sealed partial class ResultRewardDialog : Dialog
 
     private static string Multiple(int size) => $"<color=#FAFA7B><size={size}>x{kMultiples}</size></color> ";
 
-    private void OnChestAnimationOver() => m_buttonWatch.GameObject.Active = m_buttonClose.GameObject.Active = m_textHint.GameObject.Active = true;
+    private void OnChestAnimationOver() => ShowOffer(true);
+
+    private void ShowOffer(bool isShown) =>
+        m_buttonWatch.GameObject.Active = m_buttonClose.GameObject.Active = m_textHint.GameObject.Active = isShown;
 
     private void OnClickWatch()
     {
@@ -60,7 +64,7 @@ public sealed partial class ResultRewardDialog : Dialog
     {
         if (!result)
             return;
-        m_buttonWatch.GameObject.Active = m_buttonClose.GameObject.Active = m_textHint.GameObject.Active = false;
+        ShowOffer(false);
         m_buttonClaim.GameObject.Active = true;
         m_buttonRemoveAds.GameObject.Active = ButtonRemoveAds.IsOffered;
         WinCoins.Multiply(kMultiples, "x7box");
@@ -71,7 +75,8 @@ public sealed partial class ResultRewardDialog : Dialog
         m_buttonClaim.Interactable = false;
         m_buttonClaim.GameObject.TweenScale(0, kShrinkSeconds);
         m_buttonRemoveAds.GameObject.TweenScale(0, kShrinkSeconds);
-        UIMgr.S.AddCoins(DataMgr.S.player.undisplayedCoins, m_resultChest.GameObject.Position, OnCoinsArrived, bAutoHide: true, bShowText: false);
+        UIMgr.S.AddCoins(DataMgr.S.player.undisplayedCoins, m_resultChest.GameObject.Position, OnCoinsArrived,
+            bAutoHide: true, bShowText: false);
     }
 
     private void OnCoinsArrived()

@@ -52,7 +52,8 @@ public sealed class RetainBonusChestDialog : Component
         yield return Wait.NextFrame;
         foreach (var (container, amount) in containers.Zip(amounts))
         {
-            GameObject.Create(RetainBonusChestBehaviour.Template, container).Require<RetainBonusChestBehaviour>().coinNum = amount;
+            var chest = GameObject.Create(RetainBonusChestBehaviour.Template, container);
+            chest.Require<RetainBonusChestBehaviour>().coinNum = amount;
             m_totalCoins += amount;
         }
 

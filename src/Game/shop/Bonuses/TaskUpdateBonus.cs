@@ -15,7 +15,11 @@ public sealed class TaskUpdateBonus : BasicTaskCreator<TaskUpdateBonus>
         (taskAppLaunchPriority, isAppLaunchForceToShow) = (TaskAppLaunchPriority.UpdateBonus, true);
     }
 
-    public bool hasUpdateBonus { get => GetSettingBool(kHasUpdateBonus); set => SetSettingBool(kHasUpdateBonus, value, backup: false); }
+    public bool hasUpdateBonus
+    {
+        get => GetSettingBool(kHasUpdateBonus);
+        set => SetSettingBool(kHasUpdateBonus, value, backup: false);
+    }
 
     public override bool hasAppLaunchNotificationUI => hasUpdateBonus;
 

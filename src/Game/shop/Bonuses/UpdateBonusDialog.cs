@@ -16,7 +16,8 @@ public sealed class UpdateBonusDialog : Dialog
         Kit.PrimaryButton("Claim", d.OnClickClaim)));
 
     public static void Show(int num, Action? closeCallback) =>
-        Open<UpdateBonusDialog>(UIDialogName.UpdateBonusDialog, d => (d.bonusNum, d.closeCallback) = (num, closeCallback), withSound: false);
+        Open<UpdateBonusDialog>(UIDialogName.UpdateBonusDialog, d => (d.bonusNum, d.closeCallback) = (num, closeCallback),
+            withSound: false);
 
     protected override void OnStart()
     {
