@@ -16,6 +16,7 @@ partial class HomeDialog
         // Stars
 
         // Themes
+        ButtonCollection.Template(),
 
     ];
 

@@ -33,7 +33,7 @@ public sealed class MenuTile : Component
         new() { Color = color.Lighter(0.08f), BottomColor = color.Darker(0.25f), Radius = radius, Shadow = shadow };
 
     /// <summary>The picture has about 240 × 180 units. The tile is named after its term.</summary>
-    public static MenuTile Template(string term, Color color, INode picture, Action onClick) => Kit.Part<MenuTile>(tile =>
+    public static MenuTile Template(string term, Color color, INode picture, Action? onClick) => Kit.Part<MenuTile>(tile =>
         Kit.Group(term,
                 Kit.Layer("Field",
                         Kit.Picture("glow", 230).Colored(Color.White.WithAlpha(0.45f)),

@@ -9,6 +9,8 @@ public sealed class ButtonTheme(BagDialog.eBagType bagType = BagDialog.eBagType.
 
     public Vector2 worldPos => GameObject.Position;
 
+    public void OnClick() => BagDialog.Show(bagType);
+
     public void OnRefreshTheme(int key, object?[] args) => RefreshTag();
 
     protected override void OnCreated() => S = this;
@@ -18,6 +20,7 @@ public sealed class ButtonTheme(BagDialog.eBagType bagType = BagDialog.eBagType.
         S = this;
         EventSystem.S.Register(UICommonMessage.RefreshCoins, OnRefreshTheme);
         EventSystem.S.Register(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
+        GameObject.Require<Button>().Clicked += OnClick;
         RefreshTag();
     }
 

@@ -13,7 +13,7 @@ public sealed class ButtonTrophy : Component
             button.m_isCurrLevel = isCurrLevel;
             var root = Kit.Group("Trophy", button.m_trophy = TrophyItem.Template().Scaled(iconScale));
             root.Size = TrophyItem.Size * iconScale;
-            return isDisableButton ? root : root.AsButton("Trophy", () => UIMgr.S.OpenUIDialog(UIDialogName.TrophyDialog));
+            return isDisableButton ? root : root.AsButton("Trophy", TrophyDialog.Show);
         });
 
     public void SetData(int level) => m_trophy.RefreshTrophy(level);
