@@ -26,6 +26,18 @@ public class ResultScenarios
     }
 
     [Fact]
+    public void TheSecondWinsMultipleNeedsNoVideo()
+    {
+        using var game = Player(wins: 1, new { ads = false }).WinAtOnce().GoOnToResult();
+
+        game.Tap("Multiply").Try("tap Multiply");
+
+        Assert.Equal("+125", game.Wait(1).State.TextOf("ResultDialog/Reward"));
+        game.GoOnToNextDeal();
+        Assert.Equal(kCoins + 125, game.Quit().IntPref("Player_coins"));
+    }
+
+    [Fact]
     public void AVideoClosedEarlyPaysNothingAndTheRewardBoxPaysOnce()
     {
         using var game = Player(wins: 11).WinAtOnce().GoOnToResult();

@@ -3,6 +3,7 @@ namespace Solitaire;
 // The offer to multiply the win's coins.
 public sealed partial class ResultDialog
 {
+    private const int kGuideLevel = 3;
     private const int kNormalMultiple = 5;
     private const int kHighMultiple = 7;
     private const float kCountDelaySeconds = 0.2f;
@@ -36,7 +37,8 @@ public sealed partial class ResultDialog
     private void ChooseOffer()
     {
         m_videoButtonType =
-            ADMgr.S.AskForAVideo(AdId.kResultTimes7, false) ? VideoButtonType.High
+            TaskGuide.S.IsSingleTimeGuideWorking(GuideTag.kX5Video, kGuideLevel) ? VideoButtonType.GuideVideo
+            : ADMgr.S.AskForAVideo(AdId.kResultTimes7, false) ? VideoButtonType.High
             : ADMgr.S.AskForAVideo(AdId.kResultTimes5, false) ? VideoButtonType.Normal
             : VideoButtonType.None;
         m_buttonFree.GameObject.Active = m_videoButtonType != VideoButtonType.None;

@@ -77,6 +77,6 @@ public sealed partial class ResultDialog
             m_textFreeMultiple = Kit.Label("", 56, Color.White),
             m_goFreeIcon = Celebration.Tag("Free").At(Anchor.TopRight, 8, 22)).Sized(340, 124);
         m_animatorFree = button.GameObject.Add<ClipPlayer>();
-        return button;
+        return button.With(new GuideButton { guideTag = GuideTag.kX5Video, fingerOffset = new Vector2(20, -36) });
     }
 }

@@ -91,6 +91,8 @@ public sealed partial class ResultDialog : Dialog
         m_buttonDone.Interactable = m_buttonFree.Interactable = true;
         if (m_videoButtonType == VideoButtonType.High)
             m_animatorFree.Play(s_pulse);
+        else if (m_videoButtonType == VideoButtonType.GuideVideo)
+            TaskGuide.S.CheckAndShowSingleTimeGuide(GuideTag.kX5Video, kGuideLevel, isForce: false);
     }
 
     private void InterstitialDismiss() => m_buttonDone.Interactable = true;

@@ -14,8 +14,9 @@ public sealed partial class MagicWandDialog
         d.m_buttonClose = Kit.CloseButton(d.OnClickClose),
         d.Picture(),
         Kit.Body("MagicWandInfo").Wide(640).Snug(),
-        d.m_buttonUse = Kit.PrimaryButton("Use", d.OnClickUse).Sized(kActionWidth, kActionHeight).Holding(
-            d.m_goFreeTag = Celebration.Tag("Free").At(Anchor.TopRight, 8, 22)),
+        d.m_buttonUse = Kit.PrimaryButton("Use", d.OnClickUse).Sized(kActionWidth, kActionHeight)
+            .With(new GuideButton { guideTag = GuideTag.kMagic, fingerOffset = new Vector2(170, 0) })
+            .Holding(d.m_goFreeTag = Celebration.Tag("Free").At(Anchor.TopRight, 8, 22)),
         d.m_buttonVideo = Kit.VideoButton("WatchVideo", d.OnClickVideo).Named("Video").Sized(kActionWidth, kActionHeight),
         d.m_buttonCoin = Kit.ColorButton("Buy", Palette.Main, d.OnClickCoin, Kit.CoinAmount(kPirce, 52, Color.White))
             .Sized(kActionWidth, kActionHeight)));

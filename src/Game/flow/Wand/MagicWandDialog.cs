@@ -42,6 +42,7 @@ public sealed partial class MagicWandDialog : Dialog
         Offer(isFree ? m_buttonUse : ADMgr.S.AskForAVideo(AdId.kWand, false) ? m_buttonVideo : m_buttonCoin);
         ShowBalance();
         this.Listen(UICommonMessage.RefreshCoins, (_, _) => ShowBalance());
+        TaskGuide.S.CheckAndShowSingleTimeGuide(GuideTag.kMagic, TaskGuide.kAnyLevel, isForce: false);
     }
 
     protected override void OnDisabled()
