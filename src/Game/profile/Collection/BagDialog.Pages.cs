@@ -9,7 +9,8 @@ partial class BagDialog
 
     private static readonly Page[] s_pages =
     [
-        new(ItemType.Background, "Backgrounds", "image-fill", kChestTip, t => t.GetAllBackgrounds(), t => t.GetBackgroundsHasNew()),
+        new(ItemType.Background, "Backgrounds", "image-fill", kChestTip,
+            t => t.GetAllBackgrounds(), t => t.GetBackgroundsHasNew()),
         new(ItemType.Effect, "Effect", "stars", kChestTip, t => t.GetAllEffects(), t => t.GetEffectHasNew()),
         new(ItemType.CardFace, "CardFace", "card-face", null, t => t.GetAllCardFaces(), t => t.GetCardFaceHasNew()),
         new(ItemType.CardBack, "CardBack", "card-back", kChestTip, t => t.GetAllCardBacks(), t => t.GetCardBackHasNew()),
@@ -95,8 +96,8 @@ partial class BagDialog
     private void OnCellRenderer(GameObject cell, int index)
     {
         var items = ShownPage.Items(Themes);
-        if (cell.Get<BagWinAnimationCell>() is { } animationCell)
-            animationCell.RefreshData((ThemeItemWinAnimation)items[index], index, items.FirstWith(ItemStatus.Locked), OnClickedItem);
+        if (cell.Get<BagWinAnimationCell>() is { } animationCell && items[index] is ThemeItemWinAnimation animation)
+            animationCell.RefreshData(animation, index, items.FirstWith(ItemStatus.Locked), OnClickedItem);
         else
             cell.Require<BagBaseCell>().RefreshData(items[index], index, OnClickedItem);
     }

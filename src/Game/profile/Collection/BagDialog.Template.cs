@@ -39,9 +39,10 @@ partial class BagDialog
         return m_rtContainer = Kit.Panel(
                 Kit.Flow(16,
                         m_textTitle = Kit.Title("").Wide(700, 270).Configure(text => text.Wraps = false),
-                        Kit.Tabs([.. s_pages.Zip(m_topNewTagObjs, Tab)], OnTabPicked).High(kTabsHeight).Wide(900, 856))
-                    .ByOrientation((header, isPortrait) => header.Padding = new Edges(0, 0, isPortrait ? 0 : 84, 0)),
-                Kit.CloseButton(CloseDialog).ByOrientation((close, isPortrait) => close.At(Anchor.TopRight, -28, isPortrait ? -20 : -32)),
+                        Kit.Tabs([.. s_pages.Zip(m_topNewTagObjs, Tab)], OnTabPicked).High(kTabsHeight).Wide(900, 848))
+                    .ByOrientation((header, isPortrait) => header.Padding = new Edges(0, 0, isPortrait ? 0 : 96, 0)),
+                Kit.CloseButton(CloseDialog)
+                    .ByOrientation((close, isPortrait) => close.At(Anchor.TopRight, -28, isPortrait ? -20 : -32)),
                 Kit.Group("Pages", GridPage(), m_uTableView = CardFaceTableView.Template().Hidden())
                     .Stretched().High(3 * cell.Y + kTipHeight, 2 * cell.Y + kTipHeight))
             .Configure(panel => panel.Spacing = 12).Padded(new Edges(kSidePadding, 28, kSidePadding, 20))
@@ -51,7 +52,8 @@ partial class BagDialog
     // The grid's templates go by page.
     private GameObject GridPage() => m_goGridPage = Kit.Layer("GridPage",
         m_uGridListView = Kit.GridList(0,
-                BagBaseCell.Template, BagBaseCell.Template, BagBaseCell.Template, BagCardBackCell.Template, BagWinAnimationCell.Template)
+                BagBaseCell.Template, BagBaseCell.Template, BagBaseCell.Template,
+                BagCardBackCell.Template, BagWinAnimationCell.Template)
             .Fill(new Edges(0, 0, 0, kTipHeight)).ByOrientation((grid, isPortrait) => grid.maxRow = isPortrait ? 3 : 4),
         m_textTip = Kit.Note("").Named("Tip").Sized(0).Docked(Anchor.Bottom, kTipHeight));
 

@@ -16,6 +16,8 @@ public sealed class ButtonCollection : Component
     protected override void OnStart()
     {
         this.Listen(DatasChangedMessage.RefreshTheme, (_, _) => Refresh());
+        // A chest's item comes without a theme event, but with coins.
+        this.Listen(UICommonMessage.RefreshCoins, (_, _) => Refresh());
         Refresh();
     }
 

@@ -30,8 +30,8 @@ public static class CollectionKit
     public static Box Frame(Color color) => Kit.Box(Color.Clear, kRadius).Named("Frame").Bordered(kFrameWidth, color).Fill();
 
     /// <summary>A field in the colours of the selected background.</summary>
-    public static Box Felt(float radius) =>
-        Kit.Box(Palette.Felt, radius).Named("Felt").With(new ThemeColor(UITheme.ThemeType.BgChangeColor1, isChangeColor: true)).Fill();
+    public static Box Felt(float radius) => Kit.Box(Palette.Felt, radius).Named("Felt").Fill()
+        .With(new ThemeColor(UITheme.ThemeType.BgChangeColor1, isChangeColor: true));
 
     public static Button PriceButton(out Text price, Action onClick) =>
         Kit.ColorButton("Buy", Palette.Main, onClick, Kit.CoinAmount(out price, 44, Color.White));

@@ -37,7 +37,8 @@ public sealed partial class TrophyDialog : Dialog, UITableViewDataSource, UITabl
 
     private void OnClickTestLevel()
     {
-        if (int.TryParse(m_inputTestLevel.Value, CultureInfo.InvariantCulture, out int level) && level >= kLowestTestLevel && level < MaxLevel)
+        if (int.TryParse(m_inputTestLevel.Value, CultureInfo.InvariantCulture, out int level)
+            && level >= kLowestTestLevel && level < MaxLevel)
         {
             DataMgr.S.player.SetTestLevel(level);
             Scenes.Load("loading");

@@ -24,13 +24,15 @@ public sealed class BagCardFaceDialog : Dialog
     protected override void OnStart()
     {
         m_textCount.Value = CollectionKit.Tally(m_themeItemCardFace.unlockedNums, Card.kDeckSize);
-        m_uGridListView.SetCellRenderer((cell, index) => cell.Require<BagCardFaceDialogCell>().RefreshData(m_themeItemCardFace, index));
+        m_uGridListView.SetCellRenderer((cell, index) =>
+            cell.Require<BagCardFaceDialogCell>().RefreshData(m_themeItemCardFace, index));
         m_uGridListView.SetDataCount(Card.kDeckSize);
     }
 
     private static void Arrange(UGridListView grid, bool isPortrait)
     {
         grid.maxRow = isPortrait ? kPortraitColumns : Card.kValueCount;
-        grid.GameObject.Size = BagCardFaceDialogCell.Size * new Vector2(grid.maxRow, MathF.Ceiling((float)Card.kDeckSize / grid.maxRow));
+        float rows = MathF.Ceiling((float)Card.kDeckSize / grid.maxRow);
+        grid.GameObject.Size = BagCardFaceDialogCell.Size * new Vector2(grid.maxRow, rows);
     }
 }

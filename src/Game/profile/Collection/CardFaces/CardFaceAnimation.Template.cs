@@ -23,11 +23,13 @@ partial class CardFaceAnimation
         return Kit.Group("Card",
                 sparks,
                 Kit.Group("Spinner", card.m_cardBackObj = Side("Back"), card.m_imagePreview = Side("Blank").Hidden()),
-                card.m_cardFaceContainerObj = Kit.Group("Face", card.m_realShopCardPrefab = CollectionKit.CardPreview().Scaled(kCardScale)))
+                card.m_cardFaceContainerObj = Kit.Group("Face",
+                    card.m_realShopCardPrefab = CollectionKit.CardPreview().Scaled(kCardScale)))
             .With(card.m_player);
     });
 
-    private static Image Side(string name) => Kit.Picture("").Named(name).Sized(CardUI.kWidth * kCardScale, CardUI.kHeight * kCardScale);
+    private static Image Side(string name) =>
+        Kit.Picture("").Named(name).Sized(CardUI.kWidth * kCardScale, CardUI.kHeight * kCardScale);
 
     private static void Spin(GameObject spinner, float degrees)
     {

@@ -32,10 +32,11 @@ public sealed partial class CardFaceNewCommingPanel : Dialog
     }
 
     /// <param name="pos">The world position from which the card comes, and to which it returns.</param>
-    public static void Show(CardFaceTheme cardFaceTheme, int cardNo, Vector2 pos, Action? callBack) => Open<CardFaceNewCommingPanel>(
-        UIDialogName.CardFaceNewCardCommingDialog,
-        d => (d.cardFaceTheme, d.cardNo, d.animationStartPosition, d.finishedCallback) = (cardFaceTheme, cardNo, pos, callBack),
-        withSound: false);
+    public static void Show(CardFaceTheme cardFaceTheme, int cardNo, Vector2 pos, Action? callBack) =>
+        Open<CardFaceNewCommingPanel>(
+            UIDialogName.CardFaceNewCardCommingDialog,
+            d => (d.cardFaceTheme, d.cardNo, d.animationStartPosition, d.finishedCallback) = (cardFaceTheme, cardNo, pos, callBack),
+            withSound: false);
 
     /// <summary>The point of the canvas that covers a point of the world, in world units.</summary>
     public static Vector2 WorldToUISpace(GameObject canvas, Vector2 worldPos) =>
@@ -62,23 +63,29 @@ public sealed partial class CardFaceNewCommingPanel : Dialog
         m_callBackFilpOverScroll?.Invoke();
         m_maskImage.TweenColorAlpha(0, kMaskSeconds).Delay(kMaskLeaveDelaySeconds);
         m_goBackdrop.TweenAlpha(0, kMaskSeconds);
-        m_tweenerDisappear = Fly(Vector2.Zero, animationStartPosition, kShownScale, kLeftScale, kLeaveSeconds).Ease(Ease.InBack).Then(() =>
-        {
-            finishedCallback?.Invoke();
-            Close();
-        });
+        m_tweenerDisappear = Fly(Vector2.Zero, animationStartPosition, kShownScale, kLeftScale, kLeaveSeconds)
+            .Ease(Ease.InBack).Then(OnLeft);
     }
 
-    /// <summary>Along a cubic Bézier curve that first swings out to the left.</summary>
-    private Tween Fly(Vector2 from, Vector2 to, float fromScale, float toScale, float seconds) => GameObject.TweenValue(0, 1, seconds, t =>
+    private void OnLeft()
     {
-        float rest = 1 - t;
-        m_cardContainerObj.Position = rest * rest * rest * from
-            + 3 * rest * rest * t * (from + new Vector2(-0.5f, 0.5f))
-            + 3 * rest * t * t * (from - Vector2.One)
-            + t * t * t * to;
-        m_cardContainerObj.Scale = new Vector2(float.Lerp(fromScale, toScale, t));
-    });
+        finishedCallback?.Invoke();
+        Close();
+    }
+
+    private Tween Fly(Vector2 from, Vector2 to, float fromScale, float toScale, float seconds) =>
+        GameObject.TweenValue(0, 1, seconds, t =>
+        {
+            m_cardContainerObj.Position = PointOnPath(from, to, t);
+            m_cardContainerObj.Scale = new Vector2(float.Lerp(fromScale, toScale, t));
+        });
+
+    /// <summary>A cubic Bézier curve that first swings out to the left.</summary>
+    private static Vector2 PointOnPath(Vector2 from, Vector2 to, float t)
+    {
+        var (rest, first, second) = (1 - t, from + new Vector2(-0.5f, 0.5f), from - Vector2.One);
+        return rest * rest * rest * from + 3 * rest * rest * t * first + 3 * rest * t * t * second + t * t * t * to;
+    }
 
     private void OnClickSkip()
     {

@@ -19,14 +19,14 @@ partial class BagBaseCell
 
     public static GameObject Template() => Kit.Part<BagBaseCell>(cell => cell.Framed(FullPicture())).GameObject;
 
-    protected static Image FullPicture() =>
-        Kit.Picture("").Fill(CollectionKit.kFrameWidth - 1).Configure(image => image.Fit = ImageFit.Cover);
+    protected static Image FullPicture(string name = "") =>
+        Kit.Picture(name).Fill(CollectionKit.kFrameWidth - 1).Configure(image => image.Fit = ImageFit.Cover);
 
     /// <summary>The cell around <paramref name="thumbnail"/>; the extras lie beneath the marks of its state.</summary>
     protected GameObject Framed(Image thumbnail, params INode[] extras) => Kit.Group("Cell",
             m_mainButton = Kit.Layer("Main",
                     CollectionKit.Felt(CollectionKit.kRadius).Fill(2),
-                    m_bgImage = FullPicture().Named("Placeholder").Configure(image => image.Sprite = Sprites.Get("collection_locked")),
+                    m_bgImage = FullPicture("collection_locked").Named("Placeholder"),
                     m_itemImage = thumbnail.Named("Thumbnail"),
                     CollectionKit.Frame(Palette.Inset),
                     m_lockObj = Kit.Picture("lock", 104).Named("Lock").GameObject,

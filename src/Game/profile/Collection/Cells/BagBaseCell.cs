@@ -35,8 +35,11 @@ public partial class BagBaseCell : Component
         m_itemImage.GameObject.Active = !isLocked;
         m_itemImage.Sprite = isLocked ? null : item.itemThumbnailSprite;
         th_loading.Active = false;
-        if (!isLocked && m_itemImage.Sprite == null && item is ThemeItemBackground { cardGameTheme.backgroundThumbnailABName: not "" } background)
+        if (!isLocked && m_itemImage.Sprite == null
+            && item is ThemeItemBackground { cardGameTheme.backgroundThumbnailABName: not "" } background)
+        {
             m_thumbnailLoad = StartRoutine(LoadThumbnail(background.cardGameTheme));
+        }
         CheckDownload();
         oldRequest?.Abort();
     }
