@@ -45,6 +45,7 @@ public class SavedRoundTests
     [InlineData("[3,0,1,0,1,-1,-1]", "[3,0,1,0,2,-1,-1]")]
     [InlineData("[3,0,1,0,1,-1,-1]", "[2,0,1,0,1,-1,-1]")]
     [InlineData("[3,0,1,0,1,-1,-1]", "[3,0,1,0]")]
+    [InlineData("[3,0,1,0,1,-1,-1]", "[0,0,0,0,2147483647,-1,0]")]
     public void ADamagedSaveIsRefusedAndLeavesTheRoundAsItWas(string sound, string damaged)
     {
         var round = TableOf(kStuck, waste: "AH", stock: "9S").ToRound();

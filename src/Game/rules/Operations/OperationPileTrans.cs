@@ -44,7 +44,8 @@ public sealed class OperationPileTrans(
         var insertBelow = to.GetNodeAtIndex(toPosition);
         for (int moved = 0; moved < length; moved++)
         {
-            if (node == null)
+            // Within one pile the cards never run out, so the length has to be checked as well.
+            if (node == null || moved >= Card.kDeckSize)
                 throw new InvalidOperationException($"The pile has no run of {length} cards to move.");
             var next = node.Next;
             from.cards.Remove(node);

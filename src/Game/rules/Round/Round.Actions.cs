@@ -101,7 +101,7 @@ partial class Round
             return false;
         DoOneStep(step, forward: true);
         m_userSteps.Push(step);
-        if (step is not (UserStep { turnsStock: true } or ComStep { turnsStock: true }))
+        if (!step.turnsStock)
             m_state.m_noSolutionSteps = 0;
         RefreshStatus();
         return true;

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Solitaire.CardGame;
 
 /// <summary>A step found by the computer: a hint or a quick-play move.</summary>
@@ -9,13 +7,7 @@ public sealed class ComStep(ComSolutionType solutionType) : SolitaireStep
 
     public override StepType type => StepType.ComStep;
 
-    /// <summary>Whether it only draws, or turns the waste over.</summary>
-    public bool turnsStock => solutionType is ComSolutionType.Draw or ComSolutionType.WasteToHand;
+    public override bool turnsStock => solutionType is ComSolutionType.Draw or ComSolutionType.WasteToHand;
 
-    public override JsonNode Serialize()
-    {
-        var json = base.Serialize();
-        json[kSolutionTypeMember] = (int)solutionType;
-        return json;
-    }
+    protected override int? storedSolutionType => (int)solutionType;
 }

@@ -5,7 +5,7 @@ namespace Solitaire.CardGame;
 /// <summary>A step that can be scored and saved.</summary>
 public abstract class SolitaireStep : Step, ISerializable
 {
-    protected const string kSolutionTypeMember = "t";
+    private const string kSolutionTypeMember = "t";
     private const string kOperationsMember = "o";
     private const string kScoreHintsMember = "s";
 
@@ -17,11 +17,23 @@ public abstract class SolitaireStep : Step, ISerializable
     /// <summary>What the step does that is worth points.</summary>
     public ScoreRule.OperationType scoreHints { get; internal set; }
 
-    public virtual JsonNode Serialize() => new JsonObject
+    /// <summary>Whether it only draws, or turns the waste over.</summary>
+    public virtual bool turnsStock => false;
+
+    /// <summary>None for the kinds of step that have no solution type.</summary>
+    protected virtual int? storedSolutionType => null;
+
+    public JsonNode Serialize()
     {
-        [kOperationsMember] = SolitaireOperation.SerializeAll(operations),
-        [kScoreHintsMember] = (int)scoreHints,
-    };
+        var json = new JsonObject
+        {
+            [kOperationsMember] = SolitaireOperation.SerializeAll(operations),
+            [kScoreHintsMember] = (int)scoreHints,
+        };
+        if (storedSolutionType is { } solutionType)
+            json[kSolutionTypeMember] = solutionType;
+        return json;
+    }
 
     /// <summary>Reads a step, bound to the cards and piles of <paramref name="table"/>.</summary>
     /// <exception cref="FormatException">The JSON is not a step of that type.</exception>

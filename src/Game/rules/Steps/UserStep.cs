@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Solitaire.CardGame;
 
 /// <summary>A step found for a tap or a drag.</summary>
@@ -9,15 +7,9 @@ public sealed class UserStep(UserSolutionType solutionType) : SolitaireStep
 
     public override StepType type => StepType.UserStep;
 
-    /// <summary>Whether it only draws, or turns the waste over.</summary>
-    public bool turnsStock => solutionType is UserSolutionType.Draw or UserSolutionType.WasteToHand;
+    public override bool turnsStock => solutionType is UserSolutionType.Draw or UserSolutionType.WasteToHand;
 
-    public override JsonNode Serialize()
-    {
-        var json = base.Serialize();
-        json[kSolutionTypeMember] = (int)solutionType;
-        return json;
-    }
+    protected override int? storedSolutionType => (int)solutionType;
 
     /// <summary>The player's move of a card, with those above it, onto a pile that takes it.</summary>
     internal static UserStep Moving(Card card, Pile to)
