@@ -4,12 +4,14 @@ public class UIMgrTests : ScreenTest
 {
     private const UINotificationName kNotice = UINotificationName.DailyChallengeDateNotification;
 
+    private readonly Func<GameObject> m_realNotice = GameDefines.AllUINotifications[kNotice];
+
     private static UIMgr UI => UIMgr.S;
 
     public override void Dispose()
     {
         GameDefines.AllUIPages.Remove(UIPageName.HomePage);
-        GameDefines.AllUINotifications.Remove(kNotice);
+        GameDefines.AllUINotifications[kNotice] = m_realNotice;
         base.Dispose();
     }
 

@@ -52,16 +52,12 @@ public sealed partial class TokensFlyEffect : Component
             return;
         }
 
-        EventSystem.S.Register(UICommonMessage.CloseTokensFlyEffect, OnCloseEvent);
+        this.Listen(UICommonMessage.CloseTokensFlyEffect, (_, _) => ForceClose());
         After(kLifeSeconds, ForceClose);
         m_contentObj.Position = m_flight.Start;
         ShowTokens(m_tokenObjs[^Math.Min(m_flight.Count, m_tokenObjs.Length)..]);
         ShowLabel();
     }
-
-    protected override void OnDestroyed() => EventSystem.S.UnRegister(UICommonMessage.CloseTokensFlyEffect, OnCloseEvent);
-
-    private void OnCloseEvent(int key, object?[] param) => ForceClose();
 
     private void ShowTokens(Image[] tokens)
     {

@@ -17,7 +17,8 @@ public static class Listening
             owner.WhenDestroyed(() => EventSystem.S.UnRegister(key, whileAlive));
         }
 
-        public void WhenDestroyed(Action action) => (owner.GameObject.Get<Farewell>() ?? owner.GameObject.Add<Farewell>()).Actions += action;
+        public void WhenDestroyed(Action action) =>
+            (owner.GameObject.Get<Farewell>() ?? owner.GameObject.Add<Farewell>()).Actions += action;
     }
 
     private sealed class Farewell : Component
