@@ -23,6 +23,12 @@ public partial class GameDefines
         [UIDialogName.DailyChallenge] = DailyChallengeDialog.Template,
         [UIDialogName.InGameDailyChallengeDialog] = InGameDailyChallengeDialog.Template,
         [UIDialogName.MedalRoomDailog] = MedalRoomDialog.Template,
+        [UIDialogName.FBRecoverSelectDialog] = FBRecoverSelectDialog.Template,
+        [UIDialogName.FBRecoverConfirmDialog] = FBRecoverConfirmDialog.Template,
+        [UIDialogName.RateDialog] = RateDialog.Template,
+        [UIDialogName.NewUpdateDialog] = NewUpdateDialog.Template,
+        [UIDialogName.FBMessengerInviteDialog] = UIFBMessengerInviteDialog.Template,
+        [UIDialogName.TestDialog] = TestDialog.Template,
         [UIDialogName.TextDialog] = TextDialog.Template,
         [UIDialogName.CommonAlert] = CommonAlertDialog.Template,
         [UIDialogName.HomeDialog] = HomeDialog.Template,
@@ -65,6 +71,8 @@ public partial class GameDefines
     public static Dictionary<UIGlobalControlName, Func<GameObject>> AllUIGlobalControls { get; } = new()
     {
         [UIGlobalControlName.ControlBlock] = ControlBlock.Template,
+        [UIGlobalControlName.DeviceRecoverSelectDialog] = DeviceRecoverSelectDialog.Template,
+        [UIGlobalControlName.DeviceRecoverConfirmDialog] = DeviceRecoverConfirmDialog.Template,
         [UIGlobalControlName.ADBreak] = ADBreak.Template,
         [UIGlobalControlName.SceneTransition] = LoadingTransition.Template,
         [UIGlobalControlName.BackExitDialog] = BackExitDialog.Template,

@@ -28,7 +28,10 @@ partial class UIMgr
         if (m_uiBackExitEvents is not [.., var newest])
             return GetOpenedUIDialogCount() == 0 && m_dicOpendGlobalControlCount.Values.Sum() == 0;
 
-        newest.Handler?.Invoke();
+        // A global control covers the dialogs, also those that opened after it.
+        int covering = m_uiBackExitEvents.FindLastIndex(
+            entry => entry.Owner is Component screen && m_dicOpendGlobalControl.ContainsValue(screen.GameObject));
+        (covering < 0 ? newest : m_uiBackExitEvents[covering]).Handler?.Invoke();
         return false;
     }
 

@@ -7,6 +7,7 @@ public sealed partial class GameMgr
 {
     private const string kChallengeFile = "Challenge";
     private const int kLeastSecondsForGiveUpAd = 60;
+    private const int kWinsPerBackup = 3;
 
     public void Win()
     {
@@ -31,6 +32,8 @@ public sealed partial class GameMgr
         TasksMgr.S.OnGameWin();
         ReportFinish(round, level, isWin: true);
         EndRound();
+        if (player.totalWinCount % kWinsPerBackup == 0)
+            TaskBackup.S.BackupWithDeviceID();
     }
 
     /// <summary>Books the round in play, or else the saved one. Only a round with a move counts as a loss.</summary>
@@ -104,6 +107,9 @@ public sealed partial class GameMgr
             $$"""{"remain_life":{{round.timePassed}},"auto_hint_nums":{{round.autoHintNums}},"manual_hint_nums":{{round.manualHintNums}}}""");
         KrSta.OnLevelEnd(level, isWin, 0, extra);
         KrGamePlugin.OnLevelEnd(level, isWin, level - 1, "");
+        ZuStaRecord.OnEventLevelEnd();
+        if (isWin)
+            ZuStaRecord.OnEventLevelPassed(level);
         return level;
     }
 

@@ -88,6 +88,9 @@ public sealed partial class GameMgr : TOrbSingleton<GameMgr>
         return round;
     }
 
+    /// <summary>Lets go of the round in play without booking or saving it.</summary>
+    public void ForgetRound() => DropRound();
+
     protected override void OnUpdate()
     {
         TasksMgr.S.OnFrame();
@@ -123,6 +126,7 @@ public sealed partial class GameMgr : TOrbSingleton<GameMgr>
 
     private void OnReturn()
     {
+        ZuStaRecord.OnEventAppOpen();
         if (m_lastPausedSecs <= 0)
             return;
         if (NzJni.IsPausedByApp)

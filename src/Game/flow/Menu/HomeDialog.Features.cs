@@ -33,9 +33,10 @@ partial class HomeDialog
         ButtonRemoveAds.Template().Configure(button => button.GameObject.Active = ButtonRemoveAds.IsOffered),
 
         // Beyond the game
+        ButtonFBMessenger.Template(),
         ButtonMore.Template(),
 
         // For developers
-
+        ButtonTest.Template(),
     ];
 }

@@ -54,7 +54,7 @@ public sealed partial class ResultDialog
                 Kit.Row(24,
                     m_homeButton = Tool("Home", "house-fill", OnClickHome),
                     m_recordButton = Tool("Statistics", "bar-chart-fill", OnClickRecord),
-                    m_shareButton = Tool("Share", "share-fill", null)).Named("Tools").Sized(456, 124)),
+                    m_shareButton = Tool("Share", "share-fill", OnClickShare)).Named("Tools").Sized(456, 124)),
             m_buttonRemoveAds = ButtonRemoveAds.Template()
                 .ByOrientation((sale, isPortrait) => sale.At(Anchor.TopRight, isPortrait ? 50 : 0, isPortrait ? 440 : 300)));
         paper.GameObject.Require<ShrinkToFit>().Remove();

@@ -64,6 +64,8 @@ public sealed partial class ResultDialog : Dialog
 
     private static void OnClickRecord() => StatisticsDialog.Show();
 
+    private void OnClickShare() => UIFBMessengerInviteDialog.Show(m_shareButton, bResult: true);
+
     private void ShowRecord()
     {
         var round = DataMgr.S.record.GetRoundRecord(DataMgr.S.record.lastRoundIs3Cards);

@@ -36,6 +36,7 @@ public sealed partial class LoadingScene : Component
             KrSta.Start(StartUp.kProductId, NzJni.GetDeviceId(), DataMgr.S.gameInfo.abVersion, "", extra);
         }
         KrCloud.Start(StartUp.kProductId);
+        ZuAdjust.Launch();
         if (NzJni.IsTestOn("DebuggerLog"))
             DebugLogger.S.InitDebuggerLog("", true, false);
     }

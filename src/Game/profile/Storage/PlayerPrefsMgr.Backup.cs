@@ -50,6 +50,9 @@ public sealed partial class PlayerPrefsMgr
             return false;
 
         contents[kSystemPushKey] = GetInt(kSystemPushKey);
+        // The language is not in a backup, and the player must still be able to read the game afterwards.
+        if (GetString(Terms.kLanguageKey) is { } language)
+            contents[Terms.kLanguageKey] = language;
         contents[kCachedKeysKey] = FormatRegistry(registry);
         ReplaceStore(contents);
         s_backupKeyMap = null;

@@ -10,7 +10,7 @@ public static partial class ZuShare
     {
         string subject = string.Format(
             CultureInfo.InvariantCulture, Loc.Get("Email Title"), NzJni.GetBundleDisplayName(), NzJni.GetAppVersion());
-        string deviceId = TasksMgr.S.GetTaskSettingString(TaskID.Backup, "CachedDeviceId", "", false);
+        string deviceId = TasksMgr.S.GetTaskByType<TaskBackup>()?.CachedDeviceId ?? "";
         string body = $"{Loc.Get("Email Body")}\n\n{deviceId}\n {Device.Model} {Device.OperatingSystem}";
         string address = HostSystem.GetSupportAddress();
         Native.OpenUrl($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");

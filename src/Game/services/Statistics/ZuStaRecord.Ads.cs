@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-public partial class ZuStaRecord
+partial class ZuStaRecord
 {
     public static void ShowAD(bool show, bool top, string? token, ZuStaBannerTracker tracker) =>
         NzJni.ShowAD(show, top, token, (int)tracker);

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Solitaire;
 
-public partial class ZuStaRecord
+partial class ZuStaRecord
 {
     private const int kDiagnosticEvent = 999;
 

@@ -71,6 +71,7 @@ public sealed partial class IAPMgr : TSingleton<IAPMgr>
         Thank(entry);
         eventPurchaseSuccessed?.Invoke(entry);
         RemovingPurchasingIAP(entry);
+        TaskBackup.S.BackupWithDeviceID();
     }
 
     public void OnIabRestoreFinished(KrPurchase? purchase)

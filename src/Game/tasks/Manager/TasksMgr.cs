@@ -3,8 +3,10 @@ namespace Solitaire;
 /// <summary>Keeps the tasks, accepts each when the player is ready for it, and passes the game's events on to them.</summary>
 public sealed partial class TasksMgr : TSingleton<TasksMgr>
 {
+    /// <summary>The version of the stored data, which is not the application's.</summary>
+    public const string kDataVersion = "1.0.0";
+
     private const float kTickSeconds = 1;
-    private const string kDataVersion = "1.0.0";
     private const string kIsAccept = "IsAccept";
     private const string kLastVersion = "LastVersion";
     private const string kPreDay = "PreDay";
@@ -18,10 +20,12 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
     /// <summary>Makes the tasks, in the order in which they hear of events.</summary>
     internal Func<List<BasicTask>> CreateTasks { get; set; } = () =>
     [
+        new TaskRate(),
         new TaskUpdateChecker(),
         new TaskUpdateBonus(),
         new TaskIdlePush(),
         new TaskLanguageSetting(),
+        new TaskBackup(),
         new TaskNightPush(),
         new TaskNoonPush(),
         new TaskGuide(),
