@@ -42,7 +42,9 @@ public sealed partial class GameControlBar
     /// <summary>A line on the bar's top edge, on which things stand.</summary>
     private GameObject AboveTheBar() => Kit.Group("Above",
             Kit.Flow(12,
-                    ButtonWatchVideo.Template(OfferButton.Position.Game))
+                    ButtonWatchVideo.Template(OfferButton.Position.Game),
+                    ButtonSpin.Template(OfferButton.Position.Game),
+                    ButtonFlipCard.Template(OfferButton.Position.Game))
                 .Named("Offers").At(Anchor.BottomLeft, 24, 20),
             m_goMagic = Kit.Disc(Palette.Bar, 132).Bordered(3, Color.White.WithAlpha(0.35f)).Holding(Kit.Picture("wand", 96))
                 .AsButton("Magic", OnMagicCallback).At(Anchor.BottomRight, -24, 20),

@@ -27,6 +27,8 @@ partial class HomeDialog
         ButtonWatchVideo.Template(OfferButton.Position.Home),
 
         // Games of chance
+        ButtonSpin.Template(OfferButton.Position.Home),
+        ButtonFlipCard.Template(OfferButton.Position.Home),
 
         // Purchases
         ButtonOnSale.Template(),

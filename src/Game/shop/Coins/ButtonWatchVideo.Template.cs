@@ -9,8 +9,7 @@ partial class ButtonWatchVideo
     public static ButtonWatchVideo Template(Position position) => Template<ButtonWatchVideo>(position, button =>
         EntryButton.Template("FreeCoins", Palette.Video,
             Kit.Layer("Looks",
-                    button.m_goWatchVideoEnable = Kit.Picture("video_coins", 92),
-                    button.m_goWatchVideoDisable = Kit.Disc(Palette.InkSoft, 110).Holding(Kit.Picture("hourglass", 80)).Hidden())
-                .With(button.m_animator = new ClipPlayer(s_watchVideo)),
+                button.m_goWatchVideoEnable = Kit.Picture("video_coins", 92),
+                button.m_goWatchVideoDisable = Kit.Disc(Palette.InkSoft, 110).Holding(Kit.Picture("hourglass", 80)).Hidden()),
             button.OnClick));
 }

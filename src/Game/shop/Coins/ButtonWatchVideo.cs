@@ -9,12 +9,9 @@ public sealed partial class ButtonWatchVideo : OfferButton
 
     private GameObject m_goWatchVideoEnable = null!;
     private GameObject m_goWatchVideoDisable = null!;
-    private ClipPlayer m_animator = null!;
     private bool m_isCoolDown;
     private bool m_isActive;
     private float m_timer = kRefreshSeconds;
-
-    private bool IsInGame => position == Position.Game;
 
     private int m_adId => IsInGame ? AdId.kGameVideo : AdId.kHomeVideo;
 
@@ -23,9 +20,7 @@ public sealed partial class ButtonWatchVideo : OfferButton
 
     protected override void OnStart()
     {
-        var ads = ADMgr.S;
-        int fillListener = ads.AddAdFillChangedListener(OnAdFillChanged);
-        this.WhenDestroyed(() => ads.RemoveAdFillChangedListener(fillListener));
+        ListenToAdFill(OnAdFillChanged);
 
         var (spinAppears, spinDisappears) = IsInGame
             ? (UICommonMessage.GameSpinButtonWillAppear, UICommonMessage.GameSpinButtonWillDisappear)
@@ -98,7 +93,7 @@ public sealed partial class ButtonWatchVideo : OfferButton
         }
 
         Entry.Caption.Value = CoinReward.Label(GameDefines.S.kWatchAdReward);
-        PlayAnimation();
+        DrawAttention(s_watchVideo, IsInGame ? kGameRestSeconds : kHomeRestSeconds);
         bool isReady = ADMgr.S.AskForAVideo(m_adId, false);
         Entry.HasBadge = isReady && !IsInGame;
         if (isReady || forceShow)
@@ -115,15 +110,6 @@ public sealed partial class ButtonWatchVideo : OfferButton
         else if (m_isCoolDown)
             Entry.Caption.Value = FormatCountdown(secondsLeft);
     }
-
-    private void PlayAnimation()
-    {
-        CancelDelayedCalls();
-        m_animator.Play(s_watchVideo);
-        After(s_watchVideo.Seconds, StopAnimation);
-    }
-
-    private void StopAnimation() => After(IsInGame ? kGameRestSeconds : kHomeRestSeconds, PlayAnimation);
 
     private void OnClick()
     {

@@ -23,6 +23,8 @@ public abstract class OfferButton : Component
     /// <summary>True from the start of an appearance to the end of a disappearance.</summary>
     public bool IsShown => Entry.GameObject.Active;
 
+    protected bool IsInGame => position == Position.Game;
+
     protected EntryButton Entry { get; private set; } = null!;
 
     protected Button m_buttonContent => Entry.GameObject.Require<Button>();
@@ -36,9 +38,25 @@ public abstract class OfferButton : Component
         Kit.Part<T>(button =>
         {
             button.position = position;
-            button.Entry = entry(button).Hidden();
+            button.Entry = entry(button).Hidden().With(new ClipPlayer());
             return Kit.Group("Offer", button.Entry).Sized(0).Floating();
         });
+
+    /// <summary>Plays the clip now and after every rest, until the button's delayed calls are cancelled.</summary>
+    protected void DrawAttention(Clip clip, float restSeconds)
+    {
+        CancelDelayedCalls();
+        Entry.GameObject.Require<ClipPlayer>().Play(clip);
+        After(clip.Seconds + restSeconds, () => DrawAttention(clip, restSeconds));
+    }
+
+    /// <summary>Listens for as long as the button lives.</summary>
+    protected void ListenToAdFill(ADMgr.OnAdFillChangedCallback listener)
+    {
+        var ads = ADMgr.S;
+        int id = ads.AddAdFillChangedListener(listener);
+        this.WhenDestroyed(() => ads.RemoveAdFillChangedListener(id));
+    }
 
     private void Resize(float share, bool animated)
     {

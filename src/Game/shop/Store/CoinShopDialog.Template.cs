@@ -21,7 +21,7 @@ partial class CoinShopDialog
                 d.m_cellNoAd = d.NoAdsCell(),
                 Cell("FreeCoins", Palette.Video, Kit.Picture("video_coins", 176), Amount(GameDefines.S.kWatchAdReward),
                     FreeButton(d.OnClickWatchVideo).Named("WatchVideo")),
-                Cell("LuckySpin", Palette.Video, Kit.Picture("gift", 176), Caption("Free"), FreeButton(d.OnClickLuckySpin))
+                Cell("LuckySpin", Palette.Video, Kit.Picture("spin_icon", 176), Caption("Free"), FreeButton(d.OnClickLuckySpin))
                     .Hidden()),
             Kit.LinkButton("RestorePurchases", IAPMgr.S.Restore).Hidden())
         .Wide(PanelWidth(columns: 3), PanelWidth(columns: 5)));
