@@ -6,7 +6,7 @@ namespace Solitaire.Pack;
 /// <summary>The cards of the flip-card game, 260 × 364, with room around them for their shadow or glow.</summary>
 internal sealed class PrizeCardArt : IArtGenerator
 {
-    private const string kBundle = "ui/games";
+    private const string kBundle = "ui";
     private const string kQuestionMark = "M-21-20C-21-48 23-48 23-20C23-2 0-4 0 15";
     private const int kGlowRings = 14;
 

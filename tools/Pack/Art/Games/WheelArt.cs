@@ -6,7 +6,7 @@ namespace Solitaire.Pack;
 /// <summary>The lucky wheel: the face that turns, and the rim, lamps, pointer and stand that do not.</summary>
 internal sealed class WheelArt : IArtGenerator
 {
-    private const string kBundle = "ui/games";
+    private const string kBundle = "ui";
 
     /// <summary>The top fifth of a disc of radius 310.</summary>
     private const string kWedge = "M0 0L-182.2-250.8A310 310 0 0 1 182.2-250.8Z";
