@@ -62,7 +62,7 @@ public sealed class RewardGameScenarios
         int paid = 0;
         foreach (var (card, deal) in deals.Index())
         {
-            game.Tap("Menu").TapWhenReady("HomeDialog/LuckyCards").Wait(2.5);
+            game.TapWhenReady("Menu").TapWhenReady("HomeDialog/LuckyCards").Wait(2.5);
             Assert.Equal(deal, Amounts(game, $"{kCards}/Cards"));
             game.TapWhenReady($"Card{card}").WaitForScreen("InterstitialSheet").TapWhenReady("InterstitialSheet/OK").Wait(2).Back();
             game.Tap($"{kCards}/Claim").Wait(2).Back().Wait(1);
@@ -104,7 +104,8 @@ public sealed class RewardGameScenarios
         Assert.Equal(2 * won, Coins(game));
         Assert.False(game.State.CanTap("Offers/LuckyCards"));
 
-        game.Open("InGameSpinDialog").TapWhenReady($"{kWheel}/Main").Wait(5).Tap($"{kWheel}/Close").Wait(1);
+        game.Open("InGameSpinDialog").TapWhenReady($"{kWheel}/Main").TapWhenReady("CommonAlertDialog/Done");
+        game.TapWhenReady($"{kWheel}/Close").Wait(1);
         game.Open("FullScreenLuckySpinDialog").Wait(1).Back();
         game.Open("FlipCardDialog").Wait(1).Back().Wait(1);
         Assert.Empty(game.State.Screens);

@@ -2,7 +2,7 @@ namespace Solitaire;
 
 partial class UIFlipCardDialog
 {
-    public static GameObject Template() => Kit.Dialog<UIFlipCardDialog>(d =>
+    public static GameObject Template() => PrizeArt.Dialog<UIFlipCardDialog>(d =>
     {
         d.m_cards = [.. Enumerable.Range(0, Places.Length).Select(j => UIAdRewardCard.Template().Named($"Card{j}"))];
         d.m_rtTitle = Celebration.Ribbon(Kit.Headline("LuckyCards", 56), 600).High(123).Hidden();

@@ -80,6 +80,7 @@ partial class LuckySpinDialog
         {
             prize.LocalPosition = Utils.CalculateBezierPoint(share, start, via[0], via[1], end);
             prize.Scale = new Vector2(float.Lerp(1, kWonScale, share));
+            m_allBonusIcons[m_bonusIndex].GameObject.Scale = prize.Scale;
         }).Ease(Ease.InQuad).Then(() => m_burst.Play());
     }
 

@@ -4,7 +4,7 @@ partial class LuckySpinDialog
 {
     private const float kWheelY = -6;
     private const float kLampRadius = 330;
-    private const float kPrizeRadius = 186;
+    private const float kPrizeRadius = 200;
     private const float kButtonY = -446;
     private const float kPortraitScale = 1.24f;
 
@@ -16,7 +16,7 @@ partial class LuckySpinDialog
 
     public static GameObject RetainTemplate() => Template(LuckySpinType.RetainBonus);
 
-    private static GameObject Template(LuckySpinType type) => Kit.Dialog<LuckySpinDialog>(d =>
+    private static GameObject Template(LuckySpinType type) => PrizeArt.Dialog<LuckySpinDialog>(d =>
     {
         d.luckySpinType = type;
         d.m_stage = Kit.Group("Stage",
@@ -26,13 +26,12 @@ partial class LuckySpinDialog
                 d.m_goStopVideoIcon = Kit.Icon("play-btn-fill").Hidden(),
                 d.m_buttonText = Kit.ButtonLabel("Spin Now!")).At(0, kButtonY),
             d.m_remainTimesText = Kit.Label("", 40, Color.White).Named("SpinsLeft").Outlined(2, Palette.Bar).At(330, kButtonY).Hidden(),
-            d.m_closeButton = PrizeArt.CloseButton(d.OnClickClose).At(380, 340),
+            d.m_closeButton = PrizeArt.CloseButton(d.OnClickClose).At(366, 330),
             d.m_imageClaimMask = PrizeArt.ClaimMask().Hidden(),
             d.m_imageBonusContainer = d.Bonus().Hidden());
 
-        return Kit.Group("Frame", Kit.Group("Zoom", d.m_stage)
-                .ByOrientation((zoom, isPortrait) => zoom.Scaled(isPortrait ? kPortraitScale : 1)))
-            .Sized(s_stageSize.X, s_stageSize.Y).With(new ShrinkToFit());
+        var zoom = Kit.Group("Zoom", d.m_stage).ByOrientation((self, isPortrait) => self.Scaled(isPortrait ? kPortraitScale : 1));
+        return [Kit.Group("Frame", zoom).Sized(s_stageSize.X, s_stageSize.Y).With(new ShrinkToFit())];
     });
 
     private GameObject Cabinet()
@@ -53,8 +52,8 @@ partial class LuckySpinDialog
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(index * kSegmentDegrees));
         return Kit.Group("Prize",
-                m_allBonusIcons[index] = Kit.Picture("", 140).At(0, -42),
-                m_allBonusTexts[index] = Kit.Headline("", 66).Named("Amount").At(0, 54))
+                m_allBonusIcons[index] = Kit.Picture("", 128).At(0, 24).PivotedAt(Anchor.Top),
+                m_allBonusTexts[index] = Kit.Headline("", 66).Named("Amount").At(0, 52))
             .At(kPrizeRadius * sin, kPrizeRadius * cos).Turned(-index * kSegmentDegrees);
     }
 
@@ -63,7 +62,7 @@ partial class LuckySpinDialog
         m_imageLight = Celebration.Sunburst(340).At(0, kWheelY),
         Celebration.Twinkles(620, 520),
         m_burst = Celebration.Burst("coin", 18, 1500),
-        m_goTimesTwo = Kit.Picture("times_two").At(150, -110).Scaled(0).Hidden(),
+        m_goTimesTwo = Kit.Picture("times_two").At(170, -130).Scaled(0).Hidden(),
         m_videoButton = Kit.ColorButton("Double", Palette.Video, OnClickVideo,
             m_goVideoIcon = Kit.Icon("play-btn-fill"),
             Kit.ButtonLabel("DoubleIt")).At(0, kButtonY + 112).Hidden(),
