@@ -54,6 +54,16 @@ public sealed class RewardGameScenarios
     }
 
     [Fact]
+    public void AVideoForCoinsIsPaidThoughTheSpinHasTakenItsButtonsPlace()
+    {
+        using var game = Regular();
+        game.TapWhenReady("Offers/FreeCoins").Wait(4).Tap("FreeCoinsDialog/WatchVideo").Wait(8);
+        Assert.Equal(100, Coins(game));
+        Assert.True(game.State.CanTap("Offers/LuckySpin"));
+        Assert.False(game.State.CanTap("Offers/FreeCoins"));
+    }
+
+    [Fact]
     public void ThreeCardsADayEachPayWhatTheyShow()
     {
         using var game = Regular();
@@ -64,7 +74,7 @@ public sealed class RewardGameScenarios
         {
             game.TapWhenReady("Menu").TapWhenReady("HomeDialog/LuckyCards").Wait(2.5);
             Assert.Equal(deal, Amounts(game, $"{kCards}/Cards"));
-            game.TapWhenReady($"Card{card}").WaitForScreen("InterstitialSheet").TapWhenReady("InterstitialSheet/OK").Wait(2).Back();
+            game.TapWhenReady($"Card{card}").TapWhenReady("InterstitialSheet/OK").Wait(2).Back();
             game.Tap($"{kCards}/Claim").Wait(2).Back().Wait(1);
             Assert.Equal(paid += deal[card], Coins(game));
         }
@@ -79,14 +89,14 @@ public sealed class RewardGameScenarios
     public void TurningTheWindowDuringTheDealLeavesFiveWholeCardsFaceDown()
     {
         using var game = Regular();
-        foreach (double seconds in (double[])[0.05, 0.4, 3.1, 4.5])
+
+        // Each pick is near a corner of its place, which a card that is too small or misplaced would miss.
+        (double Seconds, string Pick)[] cases = [(0.05, "430,540"), (0.4, "230,385"), (3.1, "630,385"), (4.5, "630,890")];
+        foreach (var (seconds, pick) in cases)
         {
             game.Resize("1280x720").Open("FlipCardDialog").Wait(seconds).Resize("720x1280").Wait(6 - seconds);
             Assert.Empty(Amounts(game, kCards));
-
-            // Near a corner of each of the five places, which a card that is too small or misplaced would miss.
-            var corners = (string[])["230,385", "630,385", "430,540", "230,890", "630,890"];
-            game.Tap(corners[(int)seconds]).WaitForScreen("InterstitialSheet").TapWhenReady("InterstitialSheet/OK").Wait(2);
+            game.Tap(pick).TapWhenReady("InterstitialSheet/OK").Wait(2);
             Assert.Equal(5, Amounts(game, kCards).Length);
             game.Tap($"{kCards}/Claim");
         }

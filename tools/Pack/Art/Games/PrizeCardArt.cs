@@ -25,7 +25,8 @@ internal sealed class PrizeCardArt : IArtGenerator
     private static Artwork Centred(string name, float width, float height, string body) =>
         new(kBundle, name, Document(width, height, s_paints + At(width / 2, height / 2, body)));
 
-    private static string Outline(float inset) => Box(inset - 130, inset - 182, 260 - 2 * inset, 364 - 2 * inset, Math.Max(8, 24 - inset));
+    private static string Outline(float inset) =>
+        Box(inset - 130, inset - 182, 260 - 2 * inset, 364 - 2 * inset, Math.Max(8, 24 - inset));
 
     private static string Blank(string paint) =>
         Repeat(4, i => At(0, 6, Fill(Outline(-3 * i), "#000", 0.09f)))

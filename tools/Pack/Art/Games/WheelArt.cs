@@ -36,8 +36,8 @@ internal sealed class WheelArt : IArtGenerator
 
     private static string Wedges() => Repeat(s_segmentColours.Length, i =>
         $"<radialGradient id='s{i}' gradientUnits='userSpaceOnUse' cx='0' cy='0' r='310'>"
-        + $"<stop offset='.15' stop-color='{s_segmentColours[i].Centre}'/><stop offset='1' stop-color='{s_segmentColours[i].Edge}'/>"
-        + "</radialGradient>"
+        + $"<stop offset='.15' stop-color='{s_segmentColours[i].Centre}'/>"
+        + $"<stop offset='1' stop-color='{s_segmentColours[i].Edge}'/></radialGradient>"
         + At(0, 0, Fill(kWedge, $"url(#s{i})"), degrees: 72 * i));
 
     private static string Face()

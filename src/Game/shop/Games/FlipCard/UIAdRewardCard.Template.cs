@@ -12,7 +12,8 @@ partial class UIAdRewardCard
                         card.m_rtCardBack = Kit.Picture("prize_card_back").Named("Back"),
                         card.m_rtCardFront = Kit.Picture("prize_card_front").Named("Front").Holding(
                             card.m_imageRewardIcon = Kit.Picture("", 200).At(0, 44),
-                            card.m_textRewardValue = Kit.Label("", 62, Color.White, FontStyle.Display).Named("Amount").At(0, -113)))
+                            card.m_textRewardValue = Kit.Label("", 62, Color.White, FontStyle.Display)
+                                .Named("Amount").At(0, -113)))
                     .Sized(kWidth, kHeight))
             .Sized(kWidth, kHeight).AsButton("Card", card.OnClick));
 }

@@ -41,7 +41,7 @@ public sealed partial class UIAdRewardCard : Component
 
     public void ActiveClick(bool b) => m_buttonMain.GameObject.TakesPointer = b;
 
-    /// <summary>Turns the card over about a level line, <paramref name="flipPosition"/> of its height above its lower edge.</summary>
+    /// <summary>Turns the card over about a level line, <paramref name="flipPosition"/> of the way up.</summary>
     public void Filp(float flipPosition, float delay)
     {
         m_turn?.Kill(complete: true);
@@ -79,7 +79,8 @@ public sealed partial class UIAdRewardCard : Component
     private void DriftTo(int step, float seconds, Ease ease)
     {
         step %= s_driftOffsets.Length;
-        m_drift = m_rtContent.TweenAnchoredPosition(s_driftOffsets[step], seconds).Ease(ease).Then(() => DriftTo(step + 1, 1, Ease.Linear));
+        m_drift = m_rtContent.TweenAnchoredPosition(s_driftOffsets[step], seconds).Ease(ease)
+            .Then(() => DriftTo(step + 1, 1, Ease.Linear));
     }
 
     private void OnClick()

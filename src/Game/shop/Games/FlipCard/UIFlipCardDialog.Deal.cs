@@ -9,8 +9,10 @@ partial class UIFlipCardDialog
     private const float kShuffleAtSeconds = 4.3f;
     private const float kPickAtSeconds = 5.4f;
 
-    private static readonly Vector2[] s_posPortrait = [new(-300, 230), new(300, 230), new(0, 0), new(-300, -230), new(300, -230)];
-    private static readonly Vector2[] s_posLandScape = [new(-600, -130), new(-300, -50), new(0, 0), new(300, -50), new(600, -130)];
+    private static readonly Vector2[] s_posPortrait =
+        [new(-300, 230), new(300, 230), new(0, 0), new(-300, -230), new(300, -230)];
+    private static readonly Vector2[] s_posLandScape =
+        [new(-600, -130), new(-300, -50), new(0, 0), new(300, -50), new(600, -130)];
     private static readonly float[] s_cardAppearDelay = [0.5f, 0.1f, 0.3f, 0.1f, 0.3f];
     private static readonly float[] s_cardCombineDelay = [0, 0.2f, 0.4f, 0.6f, 0.8f];
     private static readonly float[] s_cardSeparateDelay = [0, 0.1f, 0.3f, 0.2f, 0.4f];
@@ -21,9 +23,11 @@ partial class UIFlipCardDialog
 
     private static Vector2[] Places => Screen.IsPortrait ? s_posPortrait : s_posLandScape;
 
-    private Vector2 PositionOf(int place) => m_cards[place] == m_chosen ? s_chosenPlace : m_isGathered ? Vector2.Zero : Places[place];
+    private Vector2 PositionOf(int place) =>
+        m_cards[place] == m_chosen ? s_chosenPlace : m_isGathered ? Vector2.Zero : Places[place];
 
-    private Tween MoveToPlace(int place, float seconds) => m_cards[place].GameObject.TweenAnchoredPosition(PositionOf(place), seconds);
+    private Tween MoveToPlace(int place, float seconds) =>
+        m_cards[place].GameObject.TweenAnchoredPosition(PositionOf(place), seconds);
 
     // A move that is cut short is completed, not dropped: its end is what gives a card its size and turns it over.
     private void OnOrientationChanged(bool isPortrait)

@@ -37,7 +37,8 @@ public sealed partial class UIFlipCardDialog : Dialog
     public int interstitialADID { get; set; } = AdId.kGameFlipCard;
 
     public static void Show(int adId, CloseCallback? closeCallback) => Open<UIFlipCardDialog>(
-        UIDialogName.FlipCardDialog, dialog => (dialog.interstitialADID, dialog.closeCallback) = (adId, closeCallback), withSound: false);
+        UIDialogName.FlipCardDialog, dialog => (dialog.interstitialADID, dialog.closeCallback) = (adId, closeCallback),
+        withSound: false);
 
     protected override void OnStart()
     {

@@ -30,7 +30,8 @@ public sealed class ButtonSpin : OfferButton
 
     public static ButtonSpin Template(Position position) => Template<ButtonSpin>(position, button =>
         EntryButton.Template("LuckySpin", Color.Hex(0x7158C9),
-            Kit.Layer("Looks", Kit.Picture("spin_icon", 100), Kit.Picture("wheel_pointer").Sized(30, 40).At(0, 46)), button.OnClick));
+            Kit.Layer("Looks", Kit.Picture("spin_icon", 100), Kit.Picture("wheel_pointer").Sized(30, 40).At(0, 46)),
+            button.OnClick));
 
     protected override void OnStart()
     {

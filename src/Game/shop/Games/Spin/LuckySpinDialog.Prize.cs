@@ -9,6 +9,9 @@ partial class LuckySpinDialog
     private const float kWonScale = 1.5f;
     private const float kCloseDelaySeconds = 0.4f;
 
+    /// <summary>Puts the heap of coins, which hangs below the amount, in the middle of the light.</summary>
+    private const float kWonLift = 90;
+
     /// <summary>In world units from the start of the prize's flight.</summary>
     private static readonly Vector2[] s_bonusAppearBezierControl = [new(-0.5f, 0.5f), new(-0.5f, -1)];
 
@@ -74,8 +77,9 @@ partial class LuckySpinDialog
     private void FlyToTheMiddle(GameObject prize)
     {
         prize.SetParent(m_imageBonusContainer, keepWorldPlace: true);
-        Vector2 start = prize.LocalPosition, end = m_imageLight.LocalPosition;
-        Vector2[] via = [.. s_bonusAppearBezierControl.Select(offset => m_imageBonusContainer.WorldToLocal(prize.Position + offset))];
+        Vector2 start = prize.LocalPosition, end = m_imageLight.LocalPosition + new Vector2(0, kWonLift);
+        Vector2[] via =
+            [.. s_bonusAppearBezierControl.Select(offset => m_imageBonusContainer.WorldToLocal(prize.Position + offset))];
         prize.TweenValue(0, 1, kFlightSeconds, share =>
         {
             prize.LocalPosition = Utils.CalculateBezierPoint(share, start, via[0], via[1], end);

@@ -25,7 +25,8 @@ partial class LuckySpinDialog
             d.m_mainButton = Kit.ColorButton("Main", Palette.Main, d.OnClickMain,
                 d.m_goStopVideoIcon = Kit.Icon("play-btn-fill").Hidden(),
                 d.m_buttonText = Kit.ButtonLabel("Spin Now!")).At(0, kButtonY),
-            d.m_remainTimesText = Kit.Label("", 40, Color.White).Named("SpinsLeft").Outlined(2, Palette.Bar).At(330, kButtonY).Hidden(),
+            d.m_remainTimesText = Kit.Label("", 40, Color.White).Named("SpinsLeft").Outlined(2, Palette.Bar)
+                .At(330, kButtonY).Hidden(),
             d.m_closeButton = PrizeArt.CloseButton(d.OnClickClose).At(366, 330),
             d.m_imageClaimMask = PrizeArt.ClaimMask().Hidden(),
             d.m_imageBonusContainer = d.Bonus().Hidden());
@@ -62,7 +63,7 @@ partial class LuckySpinDialog
         m_imageLight = Celebration.Sunburst(340).At(0, kWheelY),
         Celebration.Twinkles(620, 520),
         m_burst = Celebration.Burst("coin", 18, 1500),
-        m_goTimesTwo = Kit.Picture("times_two").At(170, -130).Scaled(0).Hidden(),
+        m_goTimesTwo = Kit.Picture("times_two").At(190, -50).Scaled(0).Hidden(),
         m_videoButton = Kit.ColorButton("Double", Palette.Video, OnClickVideo,
             m_goVideoIcon = Kit.Icon("play-btn-fill"),
             Kit.ButtonLabel("DoubleIt")).At(0, kButtonY + 112).Hidden(),

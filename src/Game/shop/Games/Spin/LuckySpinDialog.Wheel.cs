@@ -33,7 +33,7 @@ partial class LuckySpinDialog
 
     private float speedUpDuration => IsGameWheel ? 0.2f : 0.8f;
 
-    /// <summary>The turn from <paramref name="rotation"/> to a segment: at least half a turn, and less than one and a half.</summary>
+    /// <summary>The way on to a segment: at least half a turn, and less than one and a half.</summary>
     public static float StopAngle(float rotation, int segment) => -180 - Wrap(rotation - 180 - segment * kSegmentDegrees, 360);
 
     protected override void OnUpdate()
@@ -58,7 +58,8 @@ partial class LuckySpinDialog
     {
         m_wheelObject.Rotation = Wrap(rotation, 360);
         float sincePeg = Wrap(kSegmentDegrees / 2 + kPegReachDegrees / 4 - rotation, kSegmentDegrees);
-        m_pointer.Rotation = sincePeg < kPegReachDegrees ? kPointerSwingDegrees * MathF.Sin(MathF.PI * sincePeg / kPegReachDegrees) : 0;
+        float swing = sincePeg < kPegReachDegrees ? MathF.Sin(MathF.PI * sincePeg / kPegReachDegrees) : 0;
+        m_pointer.Rotation = kPointerSwingDegrees * swing;
     }
 
     private void WheelSpeedUpBegan()
@@ -91,6 +92,7 @@ partial class LuckySpinDialog
         m_loopSound?.Stop();
         SFXMgr.S.Stop();
         float start = m_wheelObject.Rotation, angle = StopAngle(start, m_bonusIndex);
-        GameObject.TweenValue(start, start + angle, -2 * angle / wheelMaxSpeed, TurnTo).Ease(Ease.OutQuad).Then(WheelSpeedDownEnded);
+        GameObject.TweenValue(start, start + angle, -2 * angle / wheelMaxSpeed, TurnTo).Ease(Ease.OutQuad)
+            .Then(WheelSpeedDownEnded);
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class LuckySpinDialog : Dialog
 
     /// <summary>Whether the menu wheel can be offered.</summary>
     public static bool IsLuckySpinOn() =>
-        AdInfo.todayLuckySpinCount < MenuSpinsPerDay && (NzJni.IsIAPNoAD() || ADMgr.S.AskForAnInterstitial(AdId.kMenuSpin, false));
+        AdInfo.todayLuckySpinCount < MenuSpinsPerDay
+        && (NzJni.IsIAPNoAD() || ADMgr.S.AskForAnInterstitial(AdId.kMenuSpin, false));
 
     public override void Close()
     {
@@ -162,9 +163,8 @@ public sealed partial class LuckySpinDialog : Dialog
     private void CloseAnimated()
     {
         m_isFinished = true;
-        var sequence = GameObject.Sequence();
-        foreach (var mask in GameObject.GetInChildren<Box>().Where(box => box == m_imageClaimMask || box.GameObject.Parent == GameObject))
-            sequence.Join(mask.TweenColorAlpha(0, kCloseStepSeconds));
-        sequence.Append(m_stage.TweenScale(0, kCloseStepSeconds)).Then(Close);
+        GameObject.FindChild("Mask")?.TweenAlpha(0, kCloseStepSeconds);
+        m_imageClaimMask.GameObject.TweenAlpha(0, kCloseStepSeconds);
+        m_stage.TweenScale(0, kCloseStepSeconds).Delay(kCloseStepSeconds).Then(Close);
     }
 }
