@@ -57,7 +57,8 @@ public sealed class RewardGameScenarios
     public void AVideoForCoinsIsPaidThoughTheSpinHasTakenItsButtonsPlace()
     {
         using var game = Regular();
-        game.TapWhenReady("Offers/FreeCoins").Wait(4).Tap("FreeCoinsDialog/WatchVideo").Wait(8);
+        game.WaitForTable();
+        game.Tap("Offers/FreeCoins").Wait(4).Tap("FreeCoinsDialog/WatchVideo").Wait(8);
         Assert.Equal(100, Coins(game));
         Assert.True(game.State.CanTap("Offers/LuckySpin"));
         Assert.False(game.State.CanTap("Offers/FreeCoins"));
@@ -67,7 +68,8 @@ public sealed class RewardGameScenarios
     public void ThreeCardsADayEachPayWhatTheyShow()
     {
         using var game = Regular();
-        game.WaitUntil(state => state.CanTap("Offers/LuckyCards"));
+        game.WaitForTable();
+        Assert.True(game.State.CanTap("Offers/LuckyCards"));
         int[][] deals = [[125, 25, 75, 50, 100], [75, 25, 50, 25, 50], [75, 25, 25, 25, 50]];
         int paid = 0;
         foreach (var (card, deal) in deals.Index())
