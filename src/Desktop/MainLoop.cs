@@ -20,12 +20,24 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
     private double m_due;
     private bool m_needsFullRedraw = true;
 
+    /// <summary>Told what a frame that drew something cost, from its update to its last pixel.</summary>
+    public event Action<TimeSpan>? FrameDrawn;
+
     private double Now => m_watch.Elapsed.TotalSeconds;
 
     private double FrameSeconds =>
         App.IsInBackground ? kMinimisedStepSeconds
         : Now - m_lastActivity > kIdleAfterSeconds ? kIdleFrameSeconds
         : 1.0 / App.TargetFrameRate;
+
+    /// <summary>Shows the window at once, in the colour that the game's first scene begins with.</summary>
+    public void ShowFirstFrame()
+    {
+        var (size, felt) = (window.PixelSize, Palette.FeltDark);
+        window.Show();
+        window.Present(SKRectI.Create(size.Width, size.Height), (canvas, _) => canvas.Clear(new SKColorF(felt.R, felt.G, felt.B)));
+        FrameDrawn?.Invoke(m_watch.Elapsed);
+    }
 
     public void Run()
     {
@@ -63,6 +75,7 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
             return;
         window.Present(damage, (canvas, area) => m_renderer.Draw(canvas, area));
         m_lastActivity = Now;
+        FrameDrawn?.Invoke(TimeSpan.FromSeconds(Now - m_lastFrame));
     }
 
     private void HandleEventsUntilDue()

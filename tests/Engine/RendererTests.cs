@@ -41,6 +41,28 @@ public class RendererTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(33, 1)]
+    [InlineData(90, -1)]
+    [InlineData(200, 0.6f)]
+    public void OurOwnDrawingOfTurnedAndTintedPicturesMatchesSkias(float degrees, float scaleX)
+    {
+        GameObject picture = Kit.Picture("logo").Turned(degrees).Colored(new Color(1, 0.5f, 0.8f, 0.9f)).At(800, -350);
+        picture.Scale = new(scaleX, 1);
+        Kit.Screen("Canvas", SortingLayer.Default, 0, Kit.Box(Palette.Felt).Fill(), picture);
+        var renderer = new Renderer();
+        renderer.Prepare(isStill: true);
+
+        // A canvas that has no surface is left to Skia.
+        using var bySkia = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bySkia);
+        renderer.Draw(canvas);
+        using var ours = Renderer.Capture();
+
+        Assert.InRange(LargestDifference(bySkia, ours), 1, 8);
+    }
+
     [Fact]
     public void LayerThenOrderThenAgeDecideWhatIsOnTopAndAMaskCutsItsChildren()
     {

@@ -12,14 +12,16 @@ internal sealed class Timings(string name, string target = "")
     {
         long start = Stopwatch.GetTimestamp();
         work();
-        m_milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Add(Stopwatch.GetElapsedTime(start));
     }
+
+    public void Add(TimeSpan duration) => m_milliseconds.Add(duration.TotalMilliseconds);
 
     public void Report()
     {
         m_milliseconds.Sort();
         Console.WriteLine($"{name,-16} {m_milliseconds.Count,7} runs   "
-            + $"median {Percentile(50),7:F3} ms   99th {Percentile(99),7:F3} ms   {target}");
+            + $"median {Percentile(50),7:F3} ms   99th {Percentile(99),7:F3} ms   worst {Percentile(100),7:F3} ms   {target}");
     }
 
     private double Percentile(int percent) => m_milliseconds[(m_milliseconds.Count - 1) * percent / 100];

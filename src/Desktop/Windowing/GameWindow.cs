@@ -24,12 +24,7 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>Pixels per unit of the coordinates that window events use.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    public void Show()
-    {
-        if (Sprites.Get("app_icon") is { } icon)
-            SetIcon(icon);
-        SDL_ShowWindow(Handle);
-    }
+    public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Has <paramref name="draw"/> repaint at least <paramref name="damage"/> and shows the result.</summary>
     public abstract void Present(SKRectI damage, Action<SKCanvas, SKRectI> draw);
@@ -48,8 +43,10 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         return window;
     }
 
-    private void SetIcon(Sprite sprite)
+    public void SetIcon(Sprite? sprite)
     {
+        if (sprite == null)
+            return;
         using var bitmap = new SKBitmap(kIconPixels, kIconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -33,6 +33,9 @@ internal static class ItemDrawer
     private static void DrawImage(SKCanvas canvas, SKImage image, in DrawItem item)
     {
         bool isOnPixels = item.Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+        bool isCopy = isOnPixels && item.Top.WithAlpha(1) == Color.White;
+        if (!isCopy && item.Sector >= 1 && item.Top == item.Bottom && Blitter.TryDraw(canvas, image, item))
+            return;
         var sampling = isOnPixels ? SKSamplingOptions.Default : s_linear;
         s_paint.IsAntialias = item.Matrix.M12 != 0;
         if (item.Top != item.Bottom)

@@ -52,9 +52,9 @@ public sealed class Renderer
     {
         var renderer = new Renderer();
         var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
         renderer.Prepare(isStill: true);
-        renderer.Draw(canvas);
+        renderer.Draw(surface.Canvas);
         return bitmap;
     }
 
