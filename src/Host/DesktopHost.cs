@@ -5,6 +5,7 @@ public sealed class DesktopHost : INativeHost, IDisposable
 {
     private readonly CallTable m_calls = new();
     private readonly HostContext m_context;
+    private readonly CloudService m_cloud;
     private readonly LinkService m_links;
     private readonly NotificationService m_notifications;
 
@@ -15,12 +16,13 @@ public sealed class DesktopHost : INativeHost, IDisposable
         m_links = new LinkService(m_context);
         m_notifications = new NotificationService(m_context);
         var account = new AccountService(m_context);
+        m_cloud = new CloudService(m_context, account);
         IHostService[] services =
         [
             m_links,
             m_notifications,
             account,
-            new CloudService(m_context, account),
+            m_cloud,
             new AdService(m_context),
             new MoreGamesService(m_context, m_links),
             new StoreService(m_context),
@@ -31,6 +33,13 @@ public sealed class DesktopHost : INativeHost, IDisposable
         ];
         foreach (var service in services)
             service.Register(m_calls);
+    }
+
+    /// <summary>The game waits for the cloud folder, so that a reply comes in the same frame in every run.</summary>
+    public bool IsRepeatable
+    {
+        get => m_cloud.IsRepeatable;
+        init => m_cloud.IsRepeatable = value;
     }
 
     /// <summary>The names of the sheets above the game, bottom to top.</summary>
@@ -47,5 +56,9 @@ public sealed class DesktopHost : INativeHost, IDisposable
 
     public void WaitForDisk() => m_context.WaitForDisk();
 
-    public void Dispose() => m_context.Dispose();
+    public void Dispose()
+    {
+        m_cloud.Dispose();
+        m_context.Dispose();
+    }
 }

@@ -26,6 +26,9 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <inheritdoc cref="DesktopHost.IsRepeatable"/>
+    public bool IsRepeatable { get; init; }
+
     /// <summary>The host's sheets, which lie above all of the game's screens.</summary>
     public IEnumerable<string> OpenSheets => m_host?.OpenSheets ?? [];
 
@@ -33,7 +36,7 @@ public sealed class GameProcess : IDisposable
     {
         App.Start(m_folder.FullPath, size.Width, size.Height);
         Preferences.Open(m_folder.FullPath);
-        Native.Host = m_host = new DesktopHost(m_folder.FullPath, m_settings);
+        Native.Host = m_host = new DesktopHost(m_folder.FullPath, m_settings) { IsRepeatable = IsRepeatable };
         EngineLog.Guard(GameApp.Start);
     }
 

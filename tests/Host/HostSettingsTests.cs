@@ -25,12 +25,15 @@ public sealed class HostSettingsTests : GameTest
     }
 
     [Fact]
-    public void TheFullSampleTurnsOnWhatIsOffByDefault()
+    public void TheFullSampleTurnsOnWhatIsOffByDefaultAndLeavesTheSwitchesToTheDeveloperSample()
     {
-        Func<bool>[] features =
-            [KrIAP.IsSupported, KrAd.NeedConsent, () => KrCB.HasMoreGames(true), () => NzJni.IsTestOn("Test")];
+        Func<bool>[] features = [KrIAP.IsSupported, KrAd.NeedConsent, () => KrCB.HasMoreGames(true)];
         Assert.All(features, isOn => Assert.False(isOn()));
         RestartHost(FullSettings);
         Assert.All(features, isOn => Assert.True(isOn()));
+        Assert.Empty(HostSettings.Load(DataFolder).Switches);
+
+        RestartHost(SampleSettings("host.developer.json"));
+        Assert.True(NzJni.IsTestOn("Test"));
     }
 }

@@ -10,13 +10,13 @@ public abstract class GameTest : EngineTest
     {
         Device.Locale = "en-US";
         Device.Shell = Shell;
-        Native.Host = Host = new DesktopHost(DataFolder, new HostSettings());
+        Native.Host = Host = new DesktopHost(DataFolder, new HostSettings()) { IsRepeatable = true };
         App.Stopped += CloseHost;
         Platform.Init();
     }
 
     /// <summary>The text of the sample settings that turn everything on.</summary>
-    public static string FullSettings => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "host.full.json"));
+    public static string FullSettings => SampleSettings("host.full.json");
 
     protected DesktopHost Host { get; private set; }
 
@@ -27,6 +27,8 @@ public abstract class GameTest : EngineTest
         ? [.. File.ReadLines(PathOf("events.jsonl")).Select(line => JsonNode.Parse(line))]
         : [];
 
+    protected static string SampleSettings(string file) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, file));
+
     protected string PathOf(string file) => Path.Combine(DataFolder, file);
 
     /// <summary>Starts the host again on the same data folder, with this text as its host.json.</summary>
@@ -34,7 +36,7 @@ public abstract class GameTest : EngineTest
     {
         Host.Dispose();
         File.WriteAllText(PathOf(HostSettings.kFileName), settings);
-        Native.Host = Host = new DesktopHost(DataFolder, HostSettings.Load(DataFolder));
+        Native.Host = Host = new DesktopHost(DataFolder, HostSettings.Load(DataFolder)) { IsRepeatable = true };
     }
 
     /// <summary>Clicks the middle of the active object of that name through the real hit test, and lets replies arrive.</summary>

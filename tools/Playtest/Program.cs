@@ -25,7 +25,7 @@ return CommandLine.Run(new RootCommand(kAbout) { dataFolder, size, seed, now }, 
     Rng.Source = new Random(options.GetValue(seed));
     Device.Reachability = Reachability.LocalNetwork;
 
-    using var game = new GameProcess(options.GetRequiredValue(dataFolder));
+    using var game = new GameProcess(options.GetRequiredValue(dataFolder)) { IsRepeatable = true };
     var commands = new Commands(game, clock);
     game.Start(options.GetValue(size));
     while (App.IsRunning && input.ReadLine() is { } line)

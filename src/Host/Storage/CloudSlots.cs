@@ -8,13 +8,12 @@ internal sealed class CloudSlots(string folder)
 {
     private const int kNameLength = 32;
 
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(5);
-
-    private Task m_lastAccess = Task.CompletedTask;
+    public string Folder => folder;
 
     /// <summary>The slot's text, empty when it was never written. A damaged slot gives way to its previous copy.</summary>
-    public string Read(string kind, string id) => Access(() =>
+    public string Read(string kind, string id)
     {
+        Directory.CreateDirectory(folder);
         string path = PathOf(kind, id);
         string text = ReadIfPresent(path);
         if (!File.Exists(path) || JsonText.ToObject(text) is not null)
@@ -22,13 +21,13 @@ internal sealed class CloudSlots(string folder)
 
         string previous = ReadIfPresent(AtomicFile.BackupPath(path));
         return JsonText.ToObject(previous) is null ? text : previous;
-    });
+    }
 
-    public string Write(string kind, string id, string text) => Access(() =>
+    public string Write(string kind, string id, string text)
     {
         AtomicFile.Write(PathOf(kind, id), text);
         return "";
-    });
+    }
 
     private static string ReadIfPresent(string path)
     {
@@ -47,22 +46,5 @@ internal sealed class CloudSlots(string folder)
     {
         string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
         return Path.Combine(folder, $"{kind}-{hash[..kNameLength]}.json");
-    }
-
-    /// <summary>The folder may be a network mount that has stopped answering, so the game waits only so long for it.</summary>
-    private string Access(Func<string> work)
-    {
-        if (m_lastAccess.IsCompleted)
-        {
-            var access = Task.Factory.StartNew(() =>
-            {
-                Directory.CreateDirectory(folder);
-                return work();
-            }, TaskCreationOptions.LongRunning);
-            m_lastAccess = access;
-            if (Task.WaitAny([access], s_patience) >= 0)
-                return access.GetAwaiter().GetResult();
-        }
-        throw new IOException($"{folder} does not answer.");
     }
 }

@@ -9,5 +9,5 @@ public sealed class ZuGameConfig : ZuService<ZuGameConfig>
 
     public static int GetCrashReportId() => ZuAppConfig.GetGameFunctionSettingInt("CrashReportId", 1000);
 
-    public static string GetCrashIgnores() => ZuAppConfig.GetGameFunctionSettingString("CrashIgnores", "") ?? "";
+    public static string GetCrashIgnores() => ZuAppConfig.GetGameFunctionSettingString("CrashIgnores", "");
 }

@@ -74,7 +74,7 @@ public sealed class ZuIServer : TOrbSingleton<ZuIServer>
         return (result, result == null ? "JsonException" : JsonHelper.GetString(result, "err", null));
     }
 
-    /// <summary>The reply goes to whoever is subscribed when it arrives, hence <paramref name="subscribers"/> is asked late.</summary>
+    /// <summary>The reply goes to those who are the <paramref name="subscribers"/> when it arrives.</summary>
     private void Request(string path, JsonObject body, Func<OnServerResponse?> subscribers)
     {
         StartRoutine(Exchange());

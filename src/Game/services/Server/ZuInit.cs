@@ -15,6 +15,9 @@ public sealed class ZuInit : Component
             KrSta.Start(StartUp.kProductId);
         }
         if (GameObject.Find(kGlobalName) == null)
-            new GameObject(kGlobalName) { IsPersistent = true }.With(new ZuNetwork()).With(new ZuIServer()).With(new ZuGameConfig());
+        {
+            new GameObject(kGlobalName) { IsPersistent = true }
+                .With(new ZuNetwork()).With(new ZuIServer()).With(new ZuGameConfig());
+        }
     }
 }

@@ -8,7 +8,8 @@ public sealed class ZuNetwork : ZuService<ZuNetwork>
     public delegate void OnNetworkResponse(HttpRequest request, string requestId);
 
     /// <summary>A request that is not sent yet.</summary>
-    public static HttpRequest PostJsonRequest(string url, string json) => Http.Post(url, Encoding.UTF8.GetBytes(json), "application/json");
+    public static HttpRequest PostJsonRequest(string url, string json) =>
+        Http.Post(url, Encoding.UTF8.GetBytes(json), "application/json");
 
     public void DoPost(string url, string data, OnNetworkResponse? callback, string requestId)
     {

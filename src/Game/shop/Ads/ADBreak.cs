@@ -14,6 +14,7 @@ public sealed partial class ADBreak : Component
     private GameObject m_imageLoading = null!;
     private Text m_textLoading = null!;
     private float m_oldTimeScale;
+    private float m_lockDuration;
     private Action? m_manualCancelCallback;
 
     /// <summary>The callback runs when the player taps the overlay away because no ad came up.</summary>
@@ -22,31 +23,38 @@ public sealed partial class ADBreak : Component
 
     public static void Hide() => UIMgr.S.CloseGlobalControl(UIGlobalControlName.ADBreak);
 
-    protected override void OnEnabled()
+    /// <summary>Starts the lock and the fade afresh. Taps are refused from this call on, as one could be paid for.</summary>
+    public void ShowDelayOneFrame()
     {
-        m_oldTimeScale = Time.Scale;
-        ADMgr.S.m_adIsPresenting = true;
-    }
-
-    protected override void OnDisabled()
-    {
-        Time.Scale = m_oldTimeScale;
-        SFXMgr.S.Resume();
-        ADMgr.S.m_adIsPresenting = false;
-    }
-
-    private void Begin(float lockDuration, Action? manualCancelCallback)
-    {
-        m_manualCancelCallback = manualCancelCallback;
         m_button.Interactable = false;
         StopRoutines();
-        StartRoutine(Lock(lockDuration));
+        StartRoutine(Lock(m_lockDuration));
 
         Tweens.Kill(this, complete: true);
         m_imageMask.Color = Color.Clear;
         m_imageMask.TweenColorAlpha(kMaskAlpha, kFadeSeconds).RealTime().Id(this);
         foreach (var part in new[] { m_imageLoading, m_textLoading.GameObject })
             part.ShakeScale(kShakeStrength, kShakeSeconds, kShakeJolts).RealTime().Id(this);
+    }
+
+    protected override void OnEnabled()
+    {
+        m_oldTimeScale = Time.Scale;
+        ADMgr.S.SetAdIsPresenting(true);
+    }
+
+    protected override void OnDisabled()
+    {
+        Time.Scale = m_oldTimeScale;
+        SFXMgr.S.Resume();
+        ADMgr.S.SetAdIsPresenting(false);
+    }
+
+    private void Begin(float lockDuration, Action? manualCancelCallback)
+    {
+        m_lockDuration = lockDuration;
+        m_manualCancelCallback = manualCancelCallback;
+        ShowDelayOneFrame();
     }
 
     private IEnumerable<Wait> Lock(float seconds)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Solitaire;
 
 partial class ADMgr
@@ -10,10 +12,26 @@ partial class ADMgr
         private const string kAnyCountry = "ALL";
         private const int kDefaultMaxVideos = 9999;
 
-        private AdTables Tables => field ??= new AdTables();
+        private AdTables? m_tables;
+
+        private AdTables Tables
+        {
+            get
+            {
+                ReadDefaultAdConfig();
+                return m_tables;
+            }
+        }
 
         public static string GetFillPolicyS3Key(string adShortType, string adName, string countryCode) =>
             $"fill_{adShortType}_{adName}_{countryCode}";
+
+        /// <summary>Loads the tables, once. Every lookup does so by itself.</summary>
+        [MemberNotNull(nameof(m_tables))]
+        public void ReadDefaultAdConfig() => m_tables ??= new AdTables();
+
+        public AdFillPolicy? ParseStrToAdFillPolicy(string text, string policyName = "") =>
+            AdFillPolicy.Parse(policyName, text, Tables.TypesByCode);
 
         /// <summary>A placement that the tables do not know is off.</summary>
         public bool GetAdSwitchConfig(int adId)
@@ -53,7 +71,7 @@ partial class ADMgr
         {
             if (FillPolicyNames(adId).FirstOrDefault(name => !string.IsNullOrEmpty(name)) is not { } name)
                 return null;
-            return AdFillPolicy.Parse(name, Remote("ad_policy_fill_" + name) ?? "", Tables.TypesByCode)
+            return ParseStrToAdFillPolicy(Remote("ad_policy_fill_" + name) ?? "", name)
                 ?? Tables.FillPolicies.GetValueOrDefault(name);
         }
 

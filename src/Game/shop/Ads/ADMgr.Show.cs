@@ -10,7 +10,11 @@ partial class ADMgr
     private const float kVideoLockSeconds = 0.8f;
 
     /// <summary>The ad-break overlay is up.</summary>
-    public bool m_adIsPresenting { get; internal set; }
+    public bool m_adIsPresenting { get; private set; }
+
+    public bool GetAdIsPresenting() => m_adIsPresenting;
+
+    public void SetAdIsPresenting(bool isPresenting) => m_adIsPresenting = isPresenting;
 
     public bool ShowInterstitialAD(int nADID, float loadingDuration) => IsPositive(StartInterstitial(nADID, loadingDuration));
 

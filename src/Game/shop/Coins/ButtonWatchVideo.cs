@@ -124,6 +124,7 @@ public sealed partial class ButtonWatchVideo : OfferButton
         if (!ADMgr.S.ShowVideoAD(m_adId, showNoAdAlert: !IsInGame))
         {
             Disappear(animated: true);
+            ADMgr.S.RemoveRewardVideoListener(m_adId);
             return;
         }
         ADMgr.S.AddRewardVideoListener(m_adId, videoDismiss);

@@ -8,6 +8,11 @@ public sealed class ButtonMore : Component
 
     private EntryButton m_entry = null!;
 
+    /// <summary>The button made last, for as long as it exists.</summary>
+    public static ButtonMore? S { get; private set; }
+
+    public Button button => m_entry.GameObject.Require<Button>();
+
     public static ButtonMore Template() => Kit.Part<ButtonMore>(b =>
         b.m_entry = EntryButton.Template("MoreGames", Color.Hex(0x55708F), Kit.Picture("more_games", 84), b.OnClick));
 
@@ -18,6 +23,14 @@ public sealed class ButtonMore : Component
     }
 
     public void RefreshMoreGameHint() => m_entry.HasBadge = !DataMgr.S.adInfo.todayOpenedMoreGame;
+
+    protected override void OnCreated() => S = this;
+
+    protected override void OnDestroyed()
+    {
+        if (S == this)
+            S = null;
+    }
 
     protected override void OnStart()
     {
@@ -33,9 +46,7 @@ public sealed class ButtonMore : Component
             return;
         }
 
-        DataMgr.S.player.coins += kBonusCoins;
-        TAData.Event.Send(TAData.Event.coin_change.After(kBonusCoins, "more"));
-        UIMgr.S.AddCoins(kBonusCoins, Vector2.Zero, null, true, true);
+        CoinReward.Pay(kBonusCoins, "more");
         DataMgr.S.adInfo.todayOpenedMoreGame = true;
         RefreshMoreGameHint();
 

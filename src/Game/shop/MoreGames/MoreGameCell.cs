@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>One of the maker's other games: its icon and its name. A click leads to its store page.</summary>
+/// <summary>One of our other games: its icon and its name. A click leads to its store page.</summary>
 public sealed partial class MoreGameCell : Component
 {
     private const string kIconFolder = "icons";

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Lists the maker's other games, two to a row.</summary>
+/// <summary>Lists our other games, two to a row.</summary>
 public sealed partial class MoreGamePage : Dialog
 {
     private const float kCellOffset = 220;
