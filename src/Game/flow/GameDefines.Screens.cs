@@ -52,6 +52,11 @@ public partial class GameDefines
         [UIDialogName.TrophyDialog] = TrophyDialog.Template,
         [UIDialogName.LevelUpDialog] = LevelUpDialog.Template,
         [UIDialogName.GuideDialog] = GuideDialog.Template,
+        [UIDialogName.WinRewardDialog] = WinRewardDialog.Template,
+        [UIDialogName.StarChest] = StarChestDialog.Template,
+        [UIDialogName.StarChestClaimingDialog] = StarChestClaimingDialog.Template,
+        [UIDialogName.StarChestWarningDialog] = StarChestWarningDialog.Template,
+        [UIDialogName.StarChestDirectionDialog] = StarChestDirectionDialog.Template,
         [UIDialogName.LoadingIndicator] = LoadingIndicator.Template,
         [UIDialogName.MoreGameDialog] = MoreGamePage.Template,
     };
@@ -85,6 +90,7 @@ public partial class GameDefines
 
     public static Dictionary<UIComponentName, Func<GameObject>> AllUIComponents { get; } = new()
     {
+        [UIComponentName.StarChest] = StarChestComponent.Template,
         [UIComponentName.MoreGameCell] = MoreGameCell.Template,
     };
 

@@ -13,4 +13,6 @@ public static class GuideCode
     public const int kDroppedOnWrongCard = 5;
     public const int kDroppedOffColumns = 6;
     public const int kDroppedOnEmptyColumn = 7;
+    public const int kMovedByDrag = 8;
+    public const int kMovedByTap = 9;
 }

@@ -23,6 +23,9 @@ public sealed partial class SolitaireTableCanvas
     public bool isBusy =>
         m_tableAnimation != null || m_pendingShow?.IsRunning == true || m_realCardUIs.Any(view => view.isAnimating);
 
+    /// <summary>Whether every card lies in its pile.</summary>
+    public bool isAtRest => !isBusy && !isDragging;
+
     public void ShowAnimation(TableAnimation animation, bool cancelCurrent)
     {
         if (cancelCurrent)
@@ -102,6 +105,7 @@ public sealed partial class SolitaireTableCanvas
                 Reload();
                 CheckWin();
                 ReportMove();
+                ReportGesture();
                 break;
             case TableTag.kQuickPlay:
                 CheckQuickPlay();

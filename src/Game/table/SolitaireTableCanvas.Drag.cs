@@ -70,7 +70,7 @@ public sealed partial class SolitaireTableCanvas
     private void DoDragEndAnimation(Round round, UserStep step)
     {
         round.ApplyStep(step);
-        ShowUserStep(step);
+        ShowUserStep(step, GuideCode.kMovedByDrag);
         ReportMove();
     }
 

@@ -4,6 +4,9 @@ public sealed partial class SolitaireTableCanvas
 {
     private const int kNoValue = -1;
 
+    /// <summary>The code of the gesture that made the move now in flight; none for a turn of the stock.</summary>
+    private int? m_gestureCode;
+
     /// <summary>Tells the tutorial what to explain: a <see cref="GuideCode"/> and the values of up to two cards.</summary>
     public event ActionVoid<int, int, int>? guidHintStepCallback;
 
@@ -29,6 +32,13 @@ public sealed partial class SolitaireTableCanvas
         else
             ReportGuide(GuideCode.kKingToEmptyColumn, moved);
         return () => FrameRun(m_goGuidHint, move);
+    }
+
+    private void ReportGesture()
+    {
+        if (m_gestureCode is { } code)
+            ReportGuide(code);
+        m_gestureCode = null;
     }
 
     private void ReportGuide(int code, int firstValue = kNoValue, int secondValue = kNoValue) =>

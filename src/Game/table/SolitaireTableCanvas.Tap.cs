@@ -21,7 +21,7 @@ public sealed partial class SolitaireTableCanvas
             return;
         }
         CancelCurrentAnimation(true);
-        ShowUserStep(step);
+        ShowUserStep(step, GuideCode.kMovedByTap);
     }
 
     private void OnPileDidClicked(PileUI pile)
@@ -42,8 +42,9 @@ public sealed partial class SolitaireTableCanvas
         SFXMgr.S.Game(GameSound.Move);
     }
 
-    private void ShowUserStep(UserStep step)
+    private void ShowUserStep(UserStep step, int gestureCode)
     {
+        m_gestureCode = step.turnsStock ? null : gestureCode;
         CheckFlipCardHint(step);
         bool startsQuickPlay = step.Collects() && DataMgr.S.settings.quickPlay;
         DoRealCardUIStatusChangedAnimation(kMoveSeconds, startsQuickPlay ? TableTag.kQuickPlay : TableTag.kUserOperationSucceed);

@@ -69,8 +69,10 @@ public sealed partial class SolitaireTableCanvas : Component
         _ => null,
     };
 
-    /// <summary>The tableau card that reaches farthest down the screen.</summary>
-    public CardUI? GetBottomCard() => m_goTableauPiles.SelectMany(pile => pile.cardUIs).MinBy(view => view.GameObject.Position.Y);
+    /// <summary>The tableau card that reaches farthest down the screen, of those that are not being dragged.</summary>
+    public CardUI? GetBottomCard() => m_goTableauPiles
+        .SelectMany(pile => pile.cardUIs.Where(view => view.GameObject.Parent == pile.cardsContainer))
+        .MinBy(view => view.GameObject.Position.Y);
 
     /// <summary>A card's view and, in a column, the views lying on it.</summary>
     internal List<CardUI> GetRun(CardUI lowest) =>

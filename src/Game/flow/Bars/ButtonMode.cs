@@ -33,8 +33,12 @@ public sealed class ButtonMode : Component
 
     private void OnClick()
     {
-        if (!bDisable && TaskDailyChallenge.S.isPlaying)
+        if (bDisable)
+            return;
+        if (TaskDailyChallenge.S.isPlaying)
             DailyChallengeDialog.Show();
+        else
+            StarChestDirectionDialog.Show();
     }
 
     private void UpdateProgress(int key, object?[] param)

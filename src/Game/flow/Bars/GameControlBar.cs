@@ -16,6 +16,14 @@ public sealed partial class GameControlBar : Component
 
     private static Round.Status? RoundStatus => GameMgr.S.playingRound?.status;
 
+    /// <summary>Brings the theme button into sight for an item that is about to fly to it.</summary>
+    public void ShowForThemeItem()
+    {
+        GameObject.Active = true;
+        // The dialog that sends the item off opens in this frame, and like any dialog it pushes the bar away.
+        After(kSlideSeconds, () => Slide(0));
+    }
+
     protected override void OnStart()
     {
         var table = Table;

@@ -14,6 +14,7 @@ partial class HomeDialog
         // Visits
 
         // Stars
+        ButtonStarChest.Template(),
 
         // Themes
         ButtonCollection.Template(),

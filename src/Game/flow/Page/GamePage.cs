@@ -12,6 +12,7 @@ public sealed partial class GamePage : Component, UIPage
 
     private GameStatusBar m_gameStatusBar = null!;
     private GameControlBar m_gameControlBar = null!;
+    private GameObject m_goGuideLevel1 = null!;
     private PQueue? m_homeQueue;
 
     private static SolitaireTableCanvas Table => GameMgr.S.playingTableUI;
@@ -44,9 +45,10 @@ public sealed partial class GamePage : Component, UIPage
         });
         this.Listen(UIPageMessage.UIDialogDidShow, OnDialogDidShow);
         this.Listen(UIPageMessage.UIDialogDidHide, OnDialogDidHide);
-        this.Listen(UICommonMessage.FlyThemeItem, (_, _) => m_gameControlBar.GameObject.Active = true);
+        this.Listen(UICommonMessage.FlyThemeItem, (_, _) => m_gameControlBar.ShowForThemeItem());
 
         StartAds();
+        m_goGuideLevel1.Active = DataMgr.S.player.totalWinCount == 0;
         QueueTaskFlows();
         StartGame();
     }

@@ -26,6 +26,7 @@ public sealed partial class TAData
         DescribeSettings(DataMgr.S.settings);
         Users.Set.fb_login.Value = KrFacebook.IsLogin() && new KrFacebook.Token(KrFacebook.GetToken()).isValid();
         Users.Set.statistics_reset_times.Value = DataMgr.S.record.statistics_reset_times;
+        Users.Set.total_treasure.Value = TaskStarChest.S.openStarChestCount;
         Users.Set.crown_num.Value = TaskDailyChallenge.S.allTimeMedal;
         Users.Set.crown_super_num.Value = TaskDailyChallenge.S.crown_super_num;
         TaskDailyChallenge.S.medal_num();

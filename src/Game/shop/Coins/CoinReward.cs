@@ -6,11 +6,17 @@ public static class CoinReward
     /// <summary>Without a <paramref name="reason"/> nothing is reported.</summary>
     public static void Pay(int coins, string? reason = null)
     {
+        Credit(coins, reason);
+        UIMgr.S.AddCoins(coins, Vector2.Zero, null, bAutoHide: true, bShowText: true);
+    }
+
+    /// <summary>Pays without the animation.</summary>
+    public static void Credit(int coins, string? reason)
+    {
         var player = DataMgr.S.player;
         player.coins = (int)Math.Clamp((long)player.coins + coins, 0, int.MaxValue);
         if (reason != null)
             TAData.Event.Send(TAData.Event.coin_change.After(coins, reason));
-        UIMgr.S.AddCoins(coins, Vector2.Zero, null, bAutoHide: true, bShowText: true);
     }
 
     public static string Label(int coins) => FormattableString.Invariant($"+{coins}");

@@ -28,6 +28,7 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
         new TaskBackup(),
         new TaskNightPush(),
         new TaskNoonPush(),
+        new TaskStarChest(),
         new TaskGuide(),
         new TaskDailyChallenge(),
     ];
