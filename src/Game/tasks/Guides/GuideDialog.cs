@@ -33,7 +33,18 @@ public sealed class GuideDialog : Component
         dialog.StartRoutine(dialog.Run(guideButtonTag, method));
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (m_guideButton is not { } guided)
+            return;
+        m_spineFinger.Position = guided.GameObject.WorldBounds.Center;
+        m_spineFinger.AnchoredPosition += guided.fingerOffset;
+    }
+
     protected override void OnDestroyed() => PutBack();
+
+    private static bool CanBeTapped(Button button) =>
+        button is { IsActive: true, Interactable: true } && Screen.SafeArea.Overlaps(button.GameObject.ScreenBounds);
 
     private IEnumerable<Wait> Run(string tag, TaskGuide.FindeMethod? method)
     {
@@ -50,7 +61,7 @@ public sealed class GuideDialog : Component
         if (found is { IsActive: true, button: { } button, GameObject.Parent: { } parent })
         {
             Lift(found, button, parent);
-            yield return Wait.Until(() => !(found.IsActive && button.Interactable && parent.IsActive));
+            yield return Wait.Until(() => !(parent.IsActive && CanBeTapped(button)));
         }
         Close();
     }
@@ -67,8 +78,6 @@ public sealed class GuideDialog : Component
         button.Clicked += OnClickGuideButton;
 
         m_spineFinger.Active = true;
-        m_spineFinger.Position = target.WorldBounds.Center;
-        m_spineFinger.AnchoredPosition += guided.fingerOffset;
         m_spineFinger.Require<GuideEffect>().KeepTapping();
         if (guided.animated)
         {

@@ -16,7 +16,7 @@ public sealed partial class StarChestDialog
                 d.m_buttonUseit = Kit.SecondaryButton("Use", d.OnClickUse).Wide(kButtonWidth),
                 Kit.PrimaryButton("Claim", d.OnClickClaim).Wide(kButtonWidth)))
             .ByOrientation((buttons, isPortrait) => buttons.At(0, isPortrait ? -540 : -440)),
-    ]);
+    ]).Named(nameof(UIDialogName.StarChest));
 
     private static GameObject Popping(INode part) => part.With(new PopIn(part.GameObject)).Hidden().GameObject;
 }
