@@ -80,6 +80,8 @@ public class ResultScenarios
         Assert.Single(game.Sounds, "GameResult");
     }
 
+    /// <summary>The next star chest is nine wins away, so that its coins stay out of the sums.</summary>
     private static GameDriver Player(int wins, object? host = null) =>
-        new GameDriver().WithWinButton(host).WithPref("Player_totalWinCount", wins).WithPref("Player_coins", kCoins);
+        new GameDriver().WithWinButton(host).WithPref("Player_totalWinCount", wins).WithPref("Player_coins", kCoins)
+            .WithPref("Task_8_openStarChestCount", 11);
 }

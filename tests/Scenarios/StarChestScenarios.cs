@@ -26,7 +26,8 @@ public class StarChestScenarios
         Assert.Equal((0, 3), (game.IntPref(kStars), game.IntPref(kOpened)));
         Assert.Equal(
             ["""["coin","bg","effect"]""", """["coin","coin","cardback"]"""],
-            game.Events.Where(line => (string?)line["event"] == "treasure_unlock").Take(2).Select(line => (string?)line["properties"]?["item_list"]));
+            game.Events.Where(line => (string?)line["event"] == "treasure_unlock").Take(2)
+                .Select(line => (string?)line["properties"]?["item_list"]));
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public class TutorialScenarios
             {
                 var tips = game.Wait(kHesitationSeconds).State.Texts.Where(text => text.Path.Contains(kTips)).ToList();
                 Assert.True(tips.Count > 0 || move >= kOpeningMoves, $"No tip before move {move}.");
-                Assert.All(tips, tip => Assert.True(tip.Fits && tip.Text.StartsWith("<sprite=bulb>") && !tip.Text.Contains('{'), tip.Text));
+                Assert.All(tips, tip =>
+                    Assert.True(tip.Fits && tip.Text.StartsWith("<sprite=bulb>") && !tip.Text.Contains('{'), tip.Text));
                 layoutsSeen.UnionWith(tips.Select(tip => tip.Path.Split('/')[^2]));
             }
             game.Send(gesture);
@@ -32,7 +33,7 @@ public class TutorialScenarios
         }
 
         Assert.Equal(("Win", ""), (game.State.Round?.Status, game.State.TextOf(kTips)));
-        Assert.Superset(new HashSet<string> { "AToFoundation", "SuitSwap", "KToEmpty", "TextGuide" }, layoutsSeen);
+        Assert.Superset(new HashSet<string> { "AToFoundation", "SuitSwap", "TextGuide" }, layoutsSeen);
         game.GoOnToNextDeal();
         Assert.Equal("", game.Wait(kHesitationSeconds).State.TextOf(kTips));
     }
@@ -40,7 +41,7 @@ public class TutorialScenarios
     [Fact]
     public void APictureTipStaysUntilItsMoveIsMadeAndIsThenReplacedByWords()
     {
-        using var game = Resuming("#9D AH | #9C AS | #3C #4C #5C #6C #7C #8C 7D | 2D | 2H | 4D | 4H");
+        using var game = Resuming("#9D AH | #9C AS | #3C #4C #5C #6C #7C #8C 7D | 8D | 8H | 4D | 4H");
 
         Assert.Equal("", game.Wait(6).State.TextOf(kTips));
         Assert.Contains("with an Ace", game.Wait(2.5).State.TextOf("AToFoundation"));

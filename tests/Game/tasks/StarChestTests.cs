@@ -28,7 +28,8 @@ public class StarChestTests : PlayingTest
 
         Assert.Equal([2, 3, 4, 5, 5, 6, 6, 7, 7, 8, 9, 9, 9], needs.Take(13));
         var theme = DataMgr.S.theme;
-        Assert.Equal(0, theme.GetAllLockedBackgrounds().Count + theme.GetAllLockedEffects().Count + theme.GetAllLockedCardBacks().Count);
+        Assert.Empty((ThemeItem[])[.. theme.GetAllLockedBackgrounds(), .. theme.GetAllLockedEffects(),
+            .. theme.GetAllLockedCardBacks()]);
     }
 
     [Theory]

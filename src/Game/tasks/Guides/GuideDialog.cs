@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The forced guide: dims everything but one button until that is tapped. The back key stays with the screen below.</summary>
+/// <summary>The forced guide: dims all but one button until that is tapped. The back key stays with the screen below.</summary>
 public sealed class GuideDialog : Component
 {
     private const float kSearchIntervalSeconds = 0.1f;

@@ -8,7 +8,8 @@ public sealed class ButtonStarChest : Component
     private static TaskStarChest Chest => TaskStarChest.S;
 
     public static ButtonStarChest Template() => Kit.Part<ButtonStarChest>(button =>
-        button.m_tile = MenuTile.Template("StarChest", Color.Hex(0xC98A1E), StarChestComponent.ClosedChest(0.54f), button.OnClick));
+        button.m_tile = MenuTile.Template(
+            "StarChest", Color.Hex(0xC98A1E), StarChestComponent.ClosedChest(0.54f), button.OnClick));
 
     protected override void OnStart() => Refresh();
 

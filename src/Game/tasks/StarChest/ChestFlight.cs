@@ -17,7 +17,8 @@ internal static class ChestFlight
 
     /// <summary>Swings out to the lower right before it comes to the end.</summary>
     public static Tween Swoop(GameObject chest, Vector2 start, Vector2 end) =>
-        Along(chest, t => Utils.CalculateBezierPoint(t, start, start + new Vector2(0.5f, -0.5f), start + new Vector2(2, -2), end));
+        Along(chest, t => Utils.CalculateBezierPoint(
+            t, start, start + new Vector2(0.5f, -0.5f), start + new Vector2(2, -2), end));
 
     private static Tween Along(GameObject flyer, Func<float, Vector2> worldPoint)
     {

@@ -18,7 +18,8 @@ public sealed class ChestRewardSlot : Component
     public GameObject icon => m_imageRewardIcon;
 
     public static ChestRewardSlot Template() => Kit.Part<ChestRewardSlot>(slot => Kit.Group("Slot",
-            Kit.Group("Frame", slot.m_imageRewardIcon = Kit.Picture("", kIconSize).Named("ImageIcon")).Sized(244, 228).At(Anchor.Top, 0, -18)
+            Kit.Group("Frame", slot.m_imageRewardIcon = Kit.Picture("", kIconSize).Named("ImageIcon"))
+                .Sized(244, 228).At(Anchor.Top, 0, -18)
                 .With(new Box { Color = Color.Hex(0xFFF1C9), BottomColor = Color.Hex(0xFBD882), Radius = 18 }),
             slot.m_textRewardName = Kit.Label("", 36).Named("Name").Sized(252, 72).At(Anchor.Bottom, 0, 10),
             slot.m_goNewTag = Celebration.Tag("New").At(Anchor.TopRight, 10, 14).Hidden())
@@ -33,7 +34,8 @@ public sealed class ChestRewardSlot : Component
             (m_textRewardName.Value, m_textRewardName.FontSize) = (CoinReward.Label(shown.coins), kCoinsTextSize);
             m_textRewardName.Color = Palette.GoldInk;
             m_imageRewardIcon.Sprite = Sprites.Get(
-                shown.coins >= kLargePileCoins ? "coins_large" : shown.coins >= kMediumPileCoins ? "coins_medium" : "coins_small");
+                shown.coins >= kLargePileCoins ? "coins_large"
+                : shown.coins >= kMediumPileCoins ? "coins_medium" : "coins_small");
             return;
         }
         (m_textRewardName.Value, m_goNewTag.Active) = (Loc.Get(item.description), true);

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Takes over a chest's rewards and sends them on their way: coins to the coin bar, items to the theme button.</summary>
+/// <summary>Takes a chest's rewards and sends them off: coins to the coin bar, items to the theme button.</summary>
 public sealed class StarChestClaimingDialog : Dialog
 {
     private const float kFirstWaitSeconds = 0.3f;
@@ -24,10 +24,11 @@ public sealed class StarChestClaimingDialog : Dialog
     private static void SendOff(ChestRewardSlot slot)
     {
         var start = slot.GameObject.Position;
+        bool isFramed = slot.reward?.item is not ThemeItemCardBack;
         if (slot.reward is { item: null, coins: int coins })
             UIMgr.S.AddCoins(coins, start, null, bAutoHide: true, bShowText: true);
         else if (GameObject.Find("Theme") is { } button)
-            NotificationBgEffect.Show(slot.icon, slot.reward?.item is not ThemeItemCardBack, start, button.WorldBounds.Center, null);
+            NotificationBgEffect.Show(slot.icon, isFramed, start, button.WorldBounds.Center, null);
     }
 
     private void TakeOver(IReadOnlyList<ChestRewardSlot> rewards)

@@ -13,14 +13,16 @@ public sealed partial class StarChestComponent
 
     public static GameObject Template() => Kit.Part<StarChestComponent>(chest =>
     {
-        chest.goRewards = [.. Enumerable.Range(0, TaskStarChest.kRewardCount).Select(i => ChestRewardSlot.Template().Named($"Reward{i}"))];
+        chest.goRewards =
+            [.. Enumerable.Range(0, TaskStarChest.kRewardCount).Select(i => ChestRewardSlot.Template().Named($"Reward{i}"))];
         return Kit.Group("StarChest",
             [
                 Celebration.Sunburst(1000).At(0, 40).Scaled(0),
                 Kit.Group("Chest",
                     Kit.Picture("star_chest_open").Named("Open").Configure(open => open.GameObject.Alpha = 0),
                     Kit.Picture("star_chest").Named("Closed")),
-                chest.m_goBurst = Kit.Group("Bursts", Celebration.Burst("star", 14, 1700), Celebration.Burst("sparkle", 18, 1300)),
+                chest.m_goBurst = Kit.Group("Bursts",
+                    Celebration.Burst("star", 14, 1700), Celebration.Burst("sparkle", 18, 1300)),
                 .. chest.goRewards.Select(slot => slot.Scaled(0)),
             ])
             .With(chest.m_player = new ClipPlayer());
@@ -33,7 +35,8 @@ public sealed partial class StarChestComponent
     {
         const float kOpen = kOpenAtSeconds;
         var clip = new Clip("Opening", kOpeningSeconds)
-            .Rotate("Chest", (0, 0f), (0.1f, 5f), (0.2f, -5f), (0.3f, 0f), (0.42f, 0f), (0.5f, 8f), (0.6f, -8f), (0.7f, 8f), (0.8f, 0f))
+            .Rotate("Chest", (0, 0f), (0.1f, 5f), (0.2f, -5f), (0.3f, 0f),
+                (0.42f, 0f), (0.5f, 8f), (0.6f, -8f), (0.7f, 8f), (0.8f, 0f))
             .Stretch("Chest", (0.75f, Vector2.One), (kOpen - 0.05f, new(1.12f, 0.82f)), (kOpen + 0.08f, new(0.94f, 1.12f)),
                 (kOpen + 0.3f, Vector2.One))
             .Fade("Closed", (kOpen - 0.01f, 1f), (kOpen, 0f))

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Opens the chest that <see cref="TaskStarChest.OpenOnce"/> has just paid out, and waits for its rewards to be claimed.</summary>
+/// <summary>Opens the chest that has just been paid out, and waits for its rewards to be claimed.</summary>
 public sealed partial class StarChestDialog : Dialog
 {
     /// <summary>The size of the chest as it flies in.</summary>
@@ -75,6 +75,7 @@ public sealed partial class StarChestDialog : Dialog
     {
         SFXMgr.S.Basic(BasicSound.Tap);
         Close();
+        TaskBackup.S.BackupWithDeviceID();
         m_closeCallback?.Invoke();
         StarChestClaimingDialog.Show(m_goChestComponent.goRewards);
     }

@@ -9,7 +9,7 @@ public sealed partial class TaskStarChest
     private const int kMostCoins = 19;
     private const int kLeastCoinsInPile = 3;
 
-    /// <summary>Up to how many opened chests a band reaches, its chance of an item, and the roll in a row that cannot miss.</summary>
+    /// <summary>By chests opened: the chance of an item, and which roll in a row cannot miss.</summary>
     private static readonly (int MostOpened, int Percent, int Guarantee)[] s_itemBands =
         [(1, 100, 1), (5, 50, 2), (10, 40, 3), (int.MaxValue, 30, 4)];
 

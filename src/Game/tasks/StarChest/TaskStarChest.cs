@@ -44,9 +44,11 @@ public sealed partial class TaskStarChest : BasicTaskCreator<TaskStarChest>
         bChallenge = TaskDailyChallenge.S.isPlaying;
     }
 
-    public override void ShowAppLaunchNotificationUI(TaskProcessFinishedCallback finishedCallback) => OpenLeftOver(finishedCallback);
+    public override void ShowAppLaunchNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
+        OpenLeftOver(finishedCallback);
 
-    public override void ShowBackToHomeNotificationUI(TaskProcessFinishedCallback finishedCallback) => OpenLeftOver(finishedCallback);
+    public override void ShowBackToHomeNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
+        OpenLeftOver(finishedCallback);
 
     public override void ShowGameWinNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
         WinRewardDialog.Show(finishedCallback.Invoke);

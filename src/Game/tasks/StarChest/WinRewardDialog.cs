@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>After a win: the star flies into the chest's bar and, if that fills it, the chest opens. It closes by itself.</summary>
+/// <summary>After a win: the star flies into the chest's bar and, if that fills it, the chest opens.</summary>
 public sealed partial class WinRewardDialog : Dialog
 {
     private const string kFlightId = "ButtonMode";
@@ -101,9 +101,10 @@ public sealed partial class WinRewardDialog : Dialog
         Leave(kLingerAfterChestSeconds);
     }
 
-    private void Leave(float delaySeconds) => m_goDialog.TweenScale(0, kPopSeconds).Ease(Ease.InBack).Delay(delaySeconds).Then(() =>
-    {
-        Close();
-        m_pCloseCallBack?.Invoke();
-    });
+    private void Leave(float delaySeconds) =>
+        m_goDialog.TweenScale(0, kPopSeconds).Ease(Ease.InBack).Delay(delaySeconds).Then(() =>
+        {
+            Close();
+            m_pCloseCallBack?.Invoke();
+        });
 }

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The tutorial over the table until the first win: gives a tip when the player hesitates or keeps missing a move.</summary>
+/// <summary>The tutorial until the first win: gives a tip when the player hesitates or keeps missing a move.</summary>
 public sealed partial class GuideLevel1 : Component
 {
     private const float kIdleSeconds = 8;

@@ -17,7 +17,8 @@ public sealed class TipCard : Component
 
     /// <summary>An empty pile with one of the table's marks.</summary>
     public static Box Place(string mark) => Kit.Box(Color.White.WithAlpha(0.1f), CardUI.kRadius).Named("Place")
-        .Sized(CardUI.kWidth, CardUI.kHeight).Bordered(5, Color.White.WithAlpha(0.6f)).Holding(Kit.Layer(mark).With(new PileMark(mark)));
+        .Sized(CardUI.kWidth, CardUI.kHeight).Bordered(5, Color.White.WithAlpha(0.6f))
+        .Holding(Kit.Layer(mark).With(new PileMark(mark)));
 
     public void Show(Card? card)
     {
@@ -34,5 +35,6 @@ public sealed class TipCard : Component
 
     private static TipCard Fixed(Card card) => Template().Configure(tip => tip.m_fixedCard = card);
 
-    private void Present(Card card) => m_view.PresentSpecifiedThemeAndInfo(CardGame.DataMgr.S.GetUsingCardFaceTheme(card.index), card);
+    private void Present(Card card) =>
+        m_view.PresentSpecifiedThemeAndInfo(CardGame.DataMgr.S.GetUsingCardFaceTheme(card.index), card);
 }

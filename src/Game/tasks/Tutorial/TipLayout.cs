@@ -58,7 +58,9 @@ public sealed class TipLayout : Component
     private static TipLayout Strip(string name, Box plate, float pictureWidth, Clip? motion, params INode[] parts) =>
         Kit.Part<TipLayout>(tip =>
         {
-            var drawing = Kit.Group("Drawing", parts).With(motion == null ? new ClipPlayer() : new ClipPlayer(motion) { PlaysWhenEnabled = true });
+            var drawing = Kit.Group("Drawing", parts);
+            if (motion != null)
+                drawing.Add(new ClipPlayer(motion) { PlaysWhenEnabled = true });
             var picture = Kit.Group("Picture", drawing).ByOrientation((room, isPortrait) =>
             {
                 float scale = isPortrait ? kPortraitPictureScale : kLandscapePictureScale;
