@@ -7,7 +7,7 @@ public sealed partial class SolitaireTableCanvas
 
     private List<CardUI> m_draggedRun = [];
 
-    /// <summary>Set by the tutorial while it wants failed drops reported through <see cref="guidHintStepCallback"/>.</summary>
+    /// <summary>Set by the tutorial while it wants failed drops, and how each move was made, reported to it.</summary>
     public bool isError { get; set; }
 
     private bool isDragging => m_draggedRun.Count > 0;

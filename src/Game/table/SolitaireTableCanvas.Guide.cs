@@ -36,7 +36,7 @@ public sealed partial class SolitaireTableCanvas
 
     private void ReportGesture()
     {
-        if (m_gestureCode is { } code)
+        if (isError && m_gestureCode is { } code)
             ReportGuide(code);
         m_gestureCode = null;
     }

@@ -20,7 +20,7 @@ public sealed class StarChestWarningDialog : Dialog
         .Replace("{0}", $"<color=#ff0000><size=70>{TaskStarChest.S.targetStars - TaskStarChest.S.realStars}</size></color>");
 
     private static StackLayout Stars(TaskStarChest chest) => Kit.Row(8, [.. Enumerable.Range(0, chest.targetStars).Select(i =>
-        i < chest.realStars ? Kit.Picture("star", 80) : Kit.Picture("star", 80).Colored(Color.Black.WithAlpha(0.12f)))]).Named("Stars");
+        Kit.Picture("star", 80).Colored(i < chest.realStars ? Color.White : Color.Black.WithAlpha(0.12f)))]).Named("Stars");
 
     private void OnClickPlay()
     {

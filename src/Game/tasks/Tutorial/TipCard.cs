@@ -9,7 +9,8 @@ public sealed class TipCard : Component
     private Card? m_fixedCard;
 
     public static TipCard Template() =>
-        Kit.Part<TipCard>(card => Kit.Group("Card", card.m_view = CardUI.Template().Named("View").Require<CardUI>())).Named("Card");
+        Kit.Part<TipCard>(card => Kit.Group("Card", card.m_view = CardUI.Template().Named("View").Require<CardUI>()))
+            .Named("Card");
 
     public static TipCard Example() => Fixed(new Card(Card.Suit.Heart, Card.Value.VA) { faceUp = true });
 
