@@ -26,6 +26,8 @@ internal sealed class Commands
             ["tap"] = (args, _) => user.Tap(args.LastWord()),
             ["hold"] = (args, _) => user.Hold(args.Word(), args.Duration()),
             ["drag"] = (args, _) => user.Drag(args.Word(), args.Word()),
+            ["press"] = (args, _) => user.Press(args.LastWord()),
+            ["release"] = (args, _) => user.Release(args.LastWord()),
             ["scroll"] = (args, _) => user.Scroll(args.Word(), (float)args.Number()),
             ["hover"] = (args, _) => user.Hover(args.LastWord()),
             ["type"] = (args, _) => user.Type(args.Rest()),

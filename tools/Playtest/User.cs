@@ -26,6 +26,10 @@ internal sealed class User(Frames frames)
         Release(to);
     }
 
+    public void Press(string target) => Do(() => Input.PointerDown(Targets.Aim(target)));
+
+    public void Release(string target) => Release(Targets.Aim(target, isDrop: true));
+
     public void Hover(string target) => Do(() => Input.PointerMove(Targets.Aim(target)));
 
     public void Scroll(string target, float notches) => Do(() =>
