@@ -72,10 +72,11 @@ public sealed partial class SolitaireTableCanvas
     }
 
     // The columns take the whole height. On one side of them lie the foundations, on the other the stock above the waste.
+    // The least height lets a column of 19 show the 44 units of each card that tell its rank.
     private static TableLayout LandscapeLayout()
     {
         const float kSideWidth = 2 * CardUI.kWidth + 12, kSideGap = 40;
-        var layout = new TableLayout(new(20, 84 + 16, 20, 120 + 10), new(1770, 790), MostWidth: 1960, FoundationsPerRow: 2);
+        var layout = new TableLayout(new(20, 84 + 16, 20, 120 + 10), new(1770, 850), MostWidth: 1960, FoundationsPerRow: 2);
         var left = Kit.Group("Left").Sized(kSideWidth, 2 * CardUI.kHeight + kRowGap).At(Anchor.TopLeft);
         var right = Kit.Group("Right").Sized(kSideWidth, 2 * CardUI.kHeight + kRowGap).At(Anchor.TopRight);
         layout.RightHandGroups.AddRange(new(left, layout.Foundation), new(right, layout.Hand, layout.Waste));

@@ -47,6 +47,14 @@ public class TableLayoutTests : TableTest
     }
 
     [Fact]
+    public void TheLongestColumnStillShowsItsRanksInAWideWindow()
+    {
+        Screen.Resize(1280, 720);
+        Lay("2s 3s 4s 5s 6s 7s KS QH JC XH 9C 8H 7C 6H 5C 4H 3C 2H AC");
+        Assert.InRange(CardView("KS").GameObject.AnchoredPosition.Y - CardView("QH").GameObject.AnchoredPosition.Y, 44, 84);
+    }
+
+    [Fact]
     public void EveryTableEffectDrawsAndTheDefaultOneLeavesTheTableStill()
     {
         int count = CardGame.DataMgr.S.cardGameDefines.effectThemes.Length;

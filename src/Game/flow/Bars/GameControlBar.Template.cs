@@ -22,7 +22,7 @@ public sealed partial class GameControlBar
                 Tool("Menu", "grid-fill", 0xFFFFFF, OnClickBack),
                 hint,
                 Tool("Undo", "arrow-counterclockwise", 0xA5F0C5, null).With(new ButtonUndo()))
-            .Named("Tools").Wide(1040, 1180).High(kPortraitHeight - 24, kLandscapeHeight - 12).Padded(new Edges(20, 0))
+            .Named("Tools").Wide(1040).High(kPortraitHeight - 24, kLandscapeHeight - 12).Padded(new Edges(20, 0))
             .Backed(isSecondLook ? Palette.Mask : Color.Clear, 48);
 
         return Kit.Layer("Bar",
@@ -37,6 +37,15 @@ public sealed partial class GameControlBar
                 .Padded(new Edges(6, 0)).Grow().Stretched().AsButton(term, onClick);
     });
 
+    /// <summary>In landscape the columns reach down to the bar, so what would cover their foot goes into the bar's end.</summary>
+    private static void ClearOfColumns(INode node, bool isPortrait)
+    {
+        if (isPortrait)
+            node.At(Anchor.Bottom, 0, 24);
+        else
+            node.At(Anchor.Right, -20, -kLandscapeHeight / 2);
+    }
+
     private static Box NewTag() => Kit.Badge().At(40, 36);
 
     /// <summary>A line on the bar's top edge, on which things stand.</summary>
@@ -49,9 +58,9 @@ public sealed partial class GameControlBar
             m_goMagic = Kit.Disc(Palette.Bar, 132).Bordered(3, Color.White.WithAlpha(0.35f)).Holding(Kit.Picture("wand", 96))
                 .AsButton("Magic", OnMagicCallback).At(Anchor.BottomRight, -24, 20),
             m_buttonAutoWin = Kit.TextButton("AutoComplete", Palette.Gold, Palette.Ink, OnClickAutoWin, "fast-forward-fill")
-                .Named("AutoWin").Wide(540).At(Anchor.Bottom, 0, 28),
+                .Named("AutoWin").Wide(540, 420).High(108, 96).ByOrientation(ClearOfColumns),
             m_goHintStep = Kit.Row(0, m_textHint = Kit.Label("", 38, Color.White)).Named("HintStep")
-                .Padded(new Edges(44, 14)).Backed(Palette.Mask, Box.kRound).At(Anchor.Bottom, 0, 20).Hidden(),
+                .Padded(new Edges(28, 14)).Backed(Palette.Mask, Box.kRound).ByOrientation(ClearOfColumns).Hidden(),
             m_buttonTestWin = Kit.SecondaryButton("TestWin", OnClickTestWin).Sized(360, 96).At(Anchor.BottomRight, -24, 170))
         .Docked(Anchor.Top, 0);
 }

@@ -30,6 +30,8 @@ public sealed partial class CardUI
     {
         CancelAnimation(true);
         var to = m_realUIStatus ?? from;
+        if (from.parent == null || to.parent == null)
+            ZuStaRecord.ReportEvent($"CardUIStatus {(from.parent == null ? "from" : "to")}.parent is null");
         if (from.parent != to.parent)
             SetToParent(topParent);
         Travel(to, [Move(from, to, duration), Grow(from, to, duration), Turn(from, to, duration), Fade(from, to, duration)],
@@ -140,7 +142,11 @@ public sealed partial class CardUI
         SetFaceUp(from.faceUp);
         var turn = GameObject.Sequence();
         if (flips)
-            turn.Append(GameObject.TweenRotationY(kEdgeOnDegrees, duration / 2)).Call(() => SetFaceUp(to.faceUp));
+        {
+            // Fastest where it is edge-on, or the card would be out of sight for much of its flip.
+            turn.Append(GameObject.TweenRotationY(kEdgeOnDegrees, duration / 2).Ease(Ease.InQuad))
+                .Call(() => SetFaceUp(to.faceUp));
+        }
         return turn
             .Append(GameObject.TweenRotationY(to.rotationY, flips ? duration / 2 : duration))
             .Insert(0, GameObject.TweenRotation(GameObject.Rotation + shortestTurn, duration));

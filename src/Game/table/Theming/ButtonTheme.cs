@@ -18,8 +18,8 @@ public sealed class ButtonTheme(BagDialog.eBagType bagType = BagDialog.eBagType.
     protected override void OnStart()
     {
         S = this;
-        EventSystem.S.Register(UICommonMessage.RefreshCoins, OnRefreshTheme);
-        EventSystem.S.Register(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
+        this.Listen(UICommonMessage.RefreshCoins, OnRefreshTheme);
+        this.Listen(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
         GameObject.Require<Button>().Clicked += OnClick;
         RefreshTag();
     }
@@ -28,8 +28,6 @@ public sealed class ButtonTheme(BagDialog.eBagType bagType = BagDialog.eBagType.
     {
         if (S == this)
             S = null;
-        EventSystem.S.UnRegister(UICommonMessage.RefreshCoins, OnRefreshTheme);
-        EventSystem.S.UnRegister(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
     }
 
     private void RefreshTag() => GameObject.FindDescendant(kNewTagName)?.Active =

@@ -5,11 +5,9 @@ public sealed class ThemeColor(UITheme.ThemeType type, bool isChangeColor = fals
 {
     public void OnRefreshTheme(int key, object?[] param) => Apply();
 
-    protected override void OnCreated() => EventSystem.S.Register(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
+    protected override void OnCreated() => this.Listen(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
 
     protected override void OnStart() => Apply();
-
-    protected override void OnDestroyed() => EventSystem.S.UnRegister(DatasChangedMessage.RefreshTheme, OnRefreshTheme);
 
     private void Apply()
     {

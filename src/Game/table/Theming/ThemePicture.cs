@@ -23,7 +23,7 @@ public abstract class ThemePicture(string assetName, float delaySeconds) : Image
         (m_load, m_request) = (null, null);
     }
 
-    protected override void OnCreated() => EventSystem.S.Register(DatasChangedMessage.RefreshTheme, recvChangeTheme);
+    protected override void OnCreated() => this.Listen(DatasChangedMessage.RefreshTheme, recvChangeTheme);
 
     // The first frame already shows the table.
     protected override void OnStart() => Sprite = ABRes.ResMgr.S.LoadAsset<Sprite>(theme.abName, assetName);
@@ -31,7 +31,6 @@ public abstract class ThemePicture(string assetName, float delaySeconds) : Image
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        EventSystem.S.UnRegister(DatasChangedMessage.RefreshTheme, recvChangeTheme);
         StopLoading();
     }
 

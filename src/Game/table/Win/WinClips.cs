@@ -6,11 +6,13 @@ public static class WinClips
     private const float kSeconds = 5.5f;
     private const float kJoinSeconds = 0.55f;
     private const float kJoinStaggerSeconds = 0.014f;
+    /// <summary>The share of the stage's height, at its foot, that the figures leave to the win's banner.</summary>
+    private const float kBannerShare = 0.2f;
     private const int kCards = 52;
     private const int kSuits = 4;
     private const int kValues = 13;
 
-    /// <summary>Where a card is at a time. Cards count from the four Aces up; <c>reach</c> is half the stage's size.</summary>
+    /// <summary>Where a card is at a time. Cards count from the four Aces up; <c>reach</c> is half the room's size.</summary>
     private delegate Pose Figure(int card, float seconds, Vector2 reach);
 
     public static Clip Spiral { get; } = Choreograph(nameof(Spiral), SpiralPose);
@@ -27,11 +29,13 @@ public static class WinClips
         var cards = stage.Children.Select(card => (Object: card, Start: card.AnchoredPosition)).ToArray();
         return seconds =>
         {
+            var reach = stage.Size / 2 * new Vector2(1, 1 - kBannerShare);
+            var centre = new Vector2(0, stage.Height * kBannerShare / 2);
             foreach (var (index, (card, start)) in cards.Index())
             {
-                var pose = figure(index, seconds, stage.Size / 2);
+                var pose = figure(index, seconds, reach);
                 float joined = Ease.InOutCubic.At((seconds - (kCards - 1 - index) * kJoinStaggerSeconds) / kJoinSeconds);
-                card.AnchoredPosition = Vector2.Lerp(start, pose.Position, joined);
+                card.AnchoredPosition = Vector2.Lerp(start, centre + pose.Position, joined);
                 card.Rotation = MathF.IEEERemainder(pose.Degrees, 360) * joined;
                 card.Scale = new(float.Lerp(1, pose.Scale, joined));
             }
