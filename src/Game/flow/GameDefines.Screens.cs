@@ -24,6 +24,9 @@ public partial class GameDefines
         [UIDialogName.RetainLuckySpinDialog] = LuckySpinDialog.RetainTemplate,
         [UIDialogName.FlipCardDialog] = UIFlipCardDialog.Template,
         [UIDialogName.IAPBundleDialog] = IAPBundleDialog.Template,
+        [UIDialogName.DailySignDialog] = DailySignDialog.Template,
+        [UIDialogName.DailyGoalDialog] = DailyGoalDialog.Template,
+        [UIDialogName.DailyGoalRewardDialog] = DailyGoalRewardDialog.Template,
         [UIDialogName.DailyChallenge] = DailyChallengeDialog.Template,
         [UIDialogName.InGameDailyChallengeDialog] = InGameDailyChallengeDialog.Template,
         [UIDialogName.MedalRoomDailog] = MedalRoomDialog.Template,
@@ -66,6 +69,7 @@ public partial class GameDefines
         [UINotificationName.AutoCompleteNotification] = AutoCompleteNotification.Template,
         [UINotificationName.GameOverNotification] = GameOverNotification.Template,
         [UINotificationName.DailyChallengeDateNotification] = DailyChallengeDateDialog.Template,
+        [UINotificationName.DailyGoalNotification] = DailyGoalNotification.Template,
     };
 
     public static Dictionary<UIEffectName, Func<GameObject>> AllUIEffects { get; } = new()

@@ -10,8 +10,10 @@ partial class HomeDialog
         ButtonChallenge.Template(),
 
         // Goals
+        ButtonDailyGoal.Template(),
 
         // Visits
+        ButtonDailySign.Template(),
 
         // Stars
         ButtonStarChest.Template(),

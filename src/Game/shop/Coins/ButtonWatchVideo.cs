@@ -3,6 +3,7 @@ namespace Solitaire;
 /// <summary>Offers coins for a video, counts down to the next one, and gives way to the lucky spin.</summary>
 public sealed partial class ButtonWatchVideo : OfferButton
 {
+    private const float kGoalsDelaySeconds = 1.5f;
     private const float kRefreshSeconds = 1;
     private const float kHomeRestSeconds = 6;
     private const float kGameRestSeconds = 120;
@@ -139,5 +140,7 @@ public sealed partial class ButtonWatchVideo : OfferButton
         if (!result)
             return;
         CoinReward.Pay(GameDefines.S.kWatchAdReward, "video");
+        if (!IsInGame)
+            TaskDailyGoals.S.ProcessDailyGoals(kGoalsDelaySeconds, null);
     }
 }

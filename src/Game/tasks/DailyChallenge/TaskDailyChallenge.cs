@@ -83,6 +83,8 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
             return;
         if (challenge.isDone)
         {
+            // A replay counts for the goal too, but is not reported.
+            TaskDailyGoals.S.GetDailyGoalByType(TaskDailyGoals.DailyGoalType.Challenge)?.progress += 1;
             playingChallenge = null;
             return;
         }
@@ -94,6 +96,7 @@ public sealed partial class TaskDailyChallenge : BasicTaskCreator<TaskDailyChall
             crown_super_num++;
         }
 
+        TaskDailyGoals.S.Advance(TaskDailyGoals.DailyGoalType.Challenge);
         string gameId = GameMgr.S.playingRound?.GetUserExtraInfo(RoundInfoKey.kGameId) ?? "";
         TAData.Event.Send(new TAData.Event.daily_challenge(gameId, challenge.day, challenge.isNowDone));
         if (MonthOf(challenge.day) is { } month)

@@ -16,21 +16,33 @@ public sealed class ButtonDaily : Component
 
     public Vector2 worldPos => GameObject.WorldBounds.Center;
 
+    private static float ClaimedShare => (float)TaskDailyGoals.S.finishedAndClaimedCount / TaskDailyGoals.kGoalCount;
+
     public static ButtonDaily Template() => Kit.Part<ButtonDaily>(daily => Kit.Group("Daily",
             Kit.Disc(Palette.Bar, 76),
             Kit.Ring(Color.White.WithAlpha(0.25f), 76, 7),
             daily.m_ring = Kit.Ring(Palette.Gold, 76, 7).Configure(ring => ring.Sector = 0),
             daily.m_goCheck = Kit.Icon("check-lg", 46))
-        .Sized(96).AsButton("Daily"));
+        .Sized(96).AsButton("Daily", daily.OnClick));
 
     /// <summary>Swells the check mark once.</summary>
-    public void Animation(float endScale, Action? callBack) =>
-        m_goCheck.TweenScale(endScale, kPulseSeconds).Yoyo(2).Then(() => callBack?.Invoke());
+    public void Animation(float endScale, Action? callBack) => m_goCheck.TweenScale(endScale, kPulseSeconds).Yoyo(2).Then(() =>
+    {
+        UpdateUI();
+        callBack?.Invoke();
+    });
 
-    /// <summary><paramref name="share"/> is from 0 to 1.</summary>
-    public void FillTo(float share)
+    public void UpdateUI()
     {
         m_ring.GameObject.KillTweens();
-        m_ring.GameObject.TweenValue(m_ring.Sector, share, kFillSeconds, value => m_ring.Sector = value);
+        m_ring.GameObject.TweenValue(m_ring.Sector, ClaimedShare, kFillSeconds, value => m_ring.Sector = value);
+    }
+
+    protected override void OnStart() => m_ring.Sector = ClaimedShare;
+
+    private void OnClick()
+    {
+        if (!bDisable)
+            DailyGoalDialog.Show();
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
     internal Func<List<BasicTask>> CreateTasks { get; set; } = () =>
     [
         new TaskRate(),
+        new TaskDailySign(),
         new TaskUpdateChecker(),
         new TaskUpdateBonus(),
         new TaskIdlePush(),
@@ -29,6 +30,7 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
         new TaskNightPush(),
         new TaskNoonPush(),
         new TaskStarChest(),
+        new TaskDailyGoals(),
         new TaskGuide(),
         new TaskDailyChallenge(),
     ];

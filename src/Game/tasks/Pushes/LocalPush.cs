@@ -8,6 +8,9 @@ public readonly record struct LocalPush(int Id, KrSta.NoticeType Kind)
     /// <summary>Whether the player's switches allow the ordinary reminders.</summary>
     public static bool AreCommonOn => ZuPush.S is { basePushIsOpen: true, commonPushIsOpen: true };
 
+    /// <summary>Whether they allow the reminders of rewards.</summary>
+    public static bool AreRewardsOn => ZuPush.S is { basePushIsOpen: true, rewardPushIsOpen: true };
+
     /// <summary><paramref name="time"/> is on the local clock, which may be put forward or back before then.</summary>
     public void Schedule(DateTime time, string text)
     {
