@@ -5,7 +5,7 @@ namespace Solitaire.Tests;
 
 public class PushTests : GameTest
 {
-    private const int kIdle = 11200, kNextNoon = 11500, kFirstNight = 11600, kFirstSaturday = 11700;
+    private const int kIdle = 11200, kSignIn = 11300, kGoals = 11400, kNextNoon = 11500, kFirstNight = 11600, kFirstSaturday = 11700;
 
     private ManualClock m_clock = null!;
 
@@ -86,15 +86,48 @@ public class PushTests : GameTest
         Assert.Equal(before[kFirstNight].Body, after[kFirstNight + 26].Body);
     }
 
+    [Theory]
+    [InlineData("03-10 07:00", 3, "03-11 09:05", "3/7")]
+    [InlineData("03-10 15:42", 1, "03-11 15:42", "1/7")]
+    [InlineData("03-10 23:30", 7, "03-11 21:05", "Seven days")]
+    public void TheSignInReminderComesADayAfterTheClaimButNotAtNight(string now, int day, string due, string words)
+    {
+        StartAt(now, "America/Los_Angeles");
+        TaskDailySign.S.SetTodayIsSigned(day);
+        ReturnAfter(TimeSpan.FromHours(3));
+        Leave();
+
+        Assert.Equal(due, Schedule[kSignIn].Due);
+        Assert.Contains(words, Schedule[kSignIn].Body);
+    }
+
+    [Theory]
+    [InlineData("03-10 10:00", 0, null, "03-10 19:50")]
+    [InlineData("03-10 10:00", 2, "03-10 19:35", "03-11 19:50")]
+    [InlineData("03-10 19:40", 1, null, "03-10 19:50")]
+    [InlineData("03-10 10:00", 3, null, "03-10 19:50")]
+    public void PartlyClaimedGoalsTakeTonightsReminder(string now, int claimed, string? goals, string night)
+    {
+        StartAt(now);
+        foreach (var goal in TaskDailyGoals.S.GetAllDailyGoals().Values.Take(claimed))
+            (goal.progress, goal.isClaimed) = (goal.conditionValue, true);
+        Leave();
+
+        Assert.Equal((goals, night), (Schedule.GetValueOrDefault(kGoals).Due, Schedule[kFirstNight].Due));
+    }
+
     [Fact]
-    public void TheCommonSwitchEmptiesTheSchedule()
+    public void TheCommonAndRewardSwitchesEmptyTheSchedule()
     {
         StartAt("03-10 10:00");
         Leave();
 
         ZuPush.S.commonPushIsOpen = false;
         ZuPush.S.RefreshNotification();
+        Assert.Equal([kSignIn], Schedule.Keys);
 
+        ZuPush.S.rewardPushIsOpen = false;
+        ZuPush.S.RefreshNotification();
         Assert.Empty(Schedule);
     }
 

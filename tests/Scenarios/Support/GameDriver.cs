@@ -37,8 +37,7 @@ public sealed partial class GameDriver : IDisposable
 
     public GameState State => Send("state").Deserialize<GameState>(JsonSerializerOptions.Web) ?? throw new JsonException();
 
-    internal PlaytestProcess Process => m_process ??= new PlaytestProcess(
-        ["--data-dir", DataFolder, "--size", Size, "--seed", Text(Seed), "--now", Now.ToString("s")], TimeZone, Locale);
+    internal PlaytestProcess Process => m_process ??= StartProcess();
 
     public GameDriver Wait(double seconds) => Do($"wait {Text(seconds)}");
 
@@ -130,6 +129,13 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private PlaytestProcess StartProcess()
+    {
+        SignInAhead();
+        return new PlaytestProcess(
+            ["--data-dir", DataFolder, "--size", Size, "--seed", Text(Seed), "--now", Now.ToString("s")], TimeZone, Locale);
+    }
 
     private GameDriver Do(string command)
     {

@@ -9,6 +9,7 @@ partial class DailyGoalCell
     private GameObject m_goExpReward = null!;
     private Image m_imageTaskRewardIcon = null!;
     private Text m_textTaskReward = null!;
+    private GameObject m_actionPlace = null!;
     private GameObject m_buttonGo = null!;
     private GameObject m_imageFinish = null!;
 
@@ -23,7 +24,7 @@ partial class DailyGoalCell
             Kit.Group("RewardPlace", cell.m_goExpReward = Kit.Column(0,
                 cell.m_imageTaskRewardIcon = Kit.Picture("goal_token", 64),
                 cell.m_textTaskReward = Kit.Label("", 34, Palette.InkSoft).Named("Reward"))).Sized(84),
-            Kit.Group("Action",
+            cell.m_actionPlace = Kit.Group("Action",
                 cell.m_buttonGo = Kit.PrimaryButton("Play", cell.OnClickGo).Named("Go").Sized(196, 96),
                 cell.m_imageFinish = Kit.Picture("goal_stamp", 132)).Sized(196, 96))
         .Padded(new Edges(22, 0)).High(200, 148).Backed(Palette.Inset));

@@ -29,6 +29,8 @@ public sealed partial class DailyGoalCell : Component
         m_sliderTaskCondition.Value = (float)goal.progress / Math.Max(1, goal.conditionValue);
         m_textTaskReward.Value = $"{goal.rewardValue}";
         m_buttonGo.Active = !isFinishTask && !isAutoOpen;
+        if (isAutoOpen)
+            m_actionPlace.Width = m_imageFinish.Width;
         (m_imageFinish.Active, m_goExpReward.Active) = (isFinishTask, !isFinishTask);
     }
 

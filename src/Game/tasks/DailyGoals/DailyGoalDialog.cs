@@ -80,8 +80,8 @@ public sealed partial class DailyGoalDialog : Dialog
         m_cells[m_unclaimedDailyGoals[m_animationIndex].goalID - 1].DoCellClaimBonusAnimation(remainSeconds =>
         {
             SFXMgr.S.Effect(EffectSound.AddDailyGoalExp);
-            GameObject.TweenValue(
-                    m_sliderActive.Value, (float)chestLevel / TaskDailyGoals.kGoalCount, 2 * remainSeconds, share => m_sliderActive.Value = share)
+            float share = (float)chestLevel / TaskDailyGoals.kGoalCount;
+            GameObject.TweenValue(m_sliderActive.Value, share, 2 * remainSeconds, value => m_sliderActive.Value = value)
                 .Then(() => OpenChest(chestLevel));
         });
     }

@@ -13,14 +13,20 @@ public sealed class DailyGoalRewardDialog : Dialog
 
     public static GameObject Template() => Kit.Dialog<DailyGoalRewardDialog>(d =>
     [
-        BonusChest.Shade(),
+        BonusChest.Shade().Colored(Color.Black.WithAlpha(0.75f)),
         d.m_goBonusBox = DailyGoalsChestBehaviour.Template().At(0, 50),
         Celebration.Ribbon(Kit.Headline("DailyGoalDone"), 860).At(0, 400),
         Kit.PrimaryButton("Claim", d.OnClickDone).At(0, -400),
     ]);
 
     public static void Show(int chestLevel, Action? doneCallBack) => Open<DailyGoalRewardDialog>(
-        UIDialogName.DailyGoalRewardDialog, dialog => dialog.SetDoneCallBackData(doneCallBack), withSound: false)?.chestLevel = chestLevel;
+        UIDialogName.DailyGoalRewardDialog,
+        dialog =>
+        {
+            dialog.chestLevel = chestLevel;
+            dialog.SetDoneCallBackData(doneCallBack);
+        },
+        withSound: false);
 
     public void SetDoneCallBackData(Action? doneCallBack) => m_clickDoneCallBack = doneCallBack;
 

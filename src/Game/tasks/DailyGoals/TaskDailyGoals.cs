@@ -75,7 +75,7 @@ public sealed partial class TaskDailyGoals : BasicTaskCreator<TaskDailyGoals>
             goal.record = "";
         Flush();
         if (DataMgr.S.player.days != 0)
-            NotificationMgr.S.SetNotification(NotificationID.DailyGoals, MayShowToast, done => DailyGoalNotification.Show(done, kToastDelaySeconds));
+            NotificationMgr.S.SetNotification(NotificationID.DailyGoals, MayShowToast, ShowToast);
     }
 
     public override void ShowAppLaunchNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
@@ -84,7 +84,10 @@ public sealed partial class TaskDailyGoals : BasicTaskCreator<TaskDailyGoals>
     public override void ShowGameWinNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
         ProcessDailyGoals(0, finishedCallback.Invoke);
 
-    private static bool MayShowToast() => UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
+    private static void ShowToast(Action finished) => DailyGoalNotification.Show(finished, kToastDelaySeconds);
+
+    private static bool MayShowToast() =>
+        UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
 
     private void ReadConfiguration()
     {

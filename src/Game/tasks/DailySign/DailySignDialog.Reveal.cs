@@ -26,7 +26,7 @@ partial class DailySignDialog
 
     private void BeginReveal()
     {
-        m_imageClaimMask.GameObject.Active = true;
+        (m_imageClaimMask.GameObject.Active, m_footer.Active) = (true, false);
         SFXMgr.S.Effect(EffectSound.ShowDailySigned);
         After(kEnterSeconds, () => Today.TearOff(FlyRewardIntoLight));
     }
@@ -35,7 +35,7 @@ partial class DailySignDialog
     {
         ADMgr.S.HideBbanner();
         m_buttonPanel.Active = true;
-        m_panel.TweenAlpha(0.3f, kStepSeconds);
+        m_panel.TweenAlpha(0, kStepSeconds);
         m_imageClaimMask.TweenColorAlpha(kMaskAlpha, kStepSeconds).Then(() =>
         {
             (m_imageLight.Active, m_imageLight.Alpha) = (true, 0);

@@ -18,6 +18,7 @@ partial class DailySignDialog
     private Text m_textNextRefreshTime = null!;
 
     // On the panel, for a day that was claimed before.
+    private GameObject m_footer = null!;
     private GameObject m_buttonFinish = null!;
     private GameObject doneButton = null!;
     private GameObject videoButton = null!;
@@ -32,7 +33,8 @@ partial class DailySignDialog
     private GameObject videoButtonNew = null!;
     private GameObject m_goVideoIconNew = null!;
 
-    public static GameObject Template() => Kit.Dialog<DailySignDialog>(d => [d.m_panel = d.Calendar(), d.m_imageClaimMask = d.ClaimMask()]);
+    public static GameObject Template() =>
+        Kit.Dialog<DailySignDialog>(d => [d.m_panel = d.Calendar(), d.m_imageClaimMask = d.ClaimMask()]);
 
     /// <summary>One row in landscape; in portrait two rows of three over a wide last day.</summary>
     private static void Arrange(GameObject week, DailySignDay[] days, bool isPortrait)
@@ -55,7 +57,7 @@ partial class DailySignDialog
                 m_buttonClose = Kit.CloseButton(OnClickClose).Hidden(),
                 Kit.Group("Week", m_days).ByOrientation((week, isPortrait) => Arrange(week, m_days, isPortrait)),
                 m_textNextRefreshTime = Kit.Note("").Named("Countdown").High(44),
-                Kit.Group("Buttons",
+                m_footer = Kit.Group("Footer",
                     m_buttonFinish = Kit.PrimaryButton("OK", OnClickClose).Hidden(),
                     doneButton = Kit.PrimaryButton("Claim", OnDoneClick).Hidden(),
                     videoButton = VideoButton(out m_goVideoIcon)).Sized(Kit.kButtonWidth, Kit.kButtonHeight))
@@ -63,13 +65,12 @@ partial class DailySignDialog
     }
 
     /// <summary>The mask is larger than any screen.</summary>
-    private Box ClaimMask() => Kit.Box(Color.Black.WithAlpha(0)).Named("ClaimMask").Fill(-400).With(new PointerBlocker()).Hidden().Holding(
-        m_stage = Kit.Group("Stage",
-            m_imageLight = Celebration.Sunburst(360).Hidden(),
-            Celebration.Burst("coin", 18, 1500)).At(0, 130),
+    private Box ClaimMask() => Kit.Dim().Named("ClaimMask").Colored(Color.Black.WithAlpha(0)).Fill(-400).Hidden().Holding(
+        m_stage = Kit.Group("Stage", m_imageLight = Celebration.Sunburst(360).Hidden(), Celebration.Burst("coin", 18, 1500)).At(0, 130),
         m_buttonPanel = Kit.Group("ButtonPanel",
             Kit.Headline(kTitleTerm).Sized(900, 100).At(0, 420),
-            videoButtonNew = VideoButton(out m_goVideoIconNew).At(0, -200).With(new GuideButton { guideTag = GuideTag.kDailySign, fingerOffset = new(170, -10) }),
+            videoButtonNew = VideoButton(out m_goVideoIconNew).At(0, -200)
+                .With(new GuideButton { guideTag = GuideTag.kDailySign, fingerOffset = new(170, -10) }),
             doneButtonNew = ButtonPrefab.Template("Claim", OnDoneClick).At(0, -340).Hidden()).Hidden());
 
     private Button VideoButton(out GameObject adIcon) => Kit.ColorButton("Video", Palette.Video, OnVideoClick,
