@@ -22,7 +22,7 @@ public class GoalScenarios
         game.WinAtOnce();
         Assert.Equal(["+50", "+100"], ClaimChests(game));
         game.GoOnToNextDeal();
-        game.Tap("Daily").TapWhenReady("Goal2/Go").TapWhenReady("DailyChallenge/Play").Wait(0.5).WinAtOnce();
+        game.Tap("ButtonDaily").TapWhenReady("Goal2/Go").TapWhenReady("DailyChallenge/Play").Wait(0.5).WinAtOnce();
         Assert.Equal(["+150"], ClaimChests(game));
         game.GoOnToNextDeal();
 
@@ -42,7 +42,8 @@ public class GoalScenarios
         using var game = new GameDriver().WithWinButton().WithPref("Player_totalWinCount", 2);
         game.WinAtOnce().GoOnToNextDeal();
 
-        game.Tap("Settings").TapWhenReady("SettingDialog/Language").TapWhenReady("Français/Main").Tap("LanguagesDialog/OK").Wait(0.2);
+        game.Tap("Settings").TapWhenReady("SettingDialog/Language").TapWhenReady("Français/Main");
+        game.Tap("LanguagesDialog/OK").Wait(0.2);
 
         var round = game.WaitForTable();
         Assert.Equal(["1/3", "0/1", "1/5"], Standings(game));
@@ -55,7 +56,7 @@ public class GoalScenarios
     public void AVideoInTheMenuFinishesItsGoalWhichPaysAtOnce()
     {
         using var game = new GameDriver().WithPref("Player_totalWinCount", 3).WithPref("Player_coins", 0);
-        game.TapWhenReady("Menu").TapWhenReady("HomeDialog/ButtonWatchVideo").TapWhenReady("FreeCoinsDialog/WatchVideo");
+        game.TapWhenReady("Menu").TapWhenReady("HomeDialog/FreeCoins").TapWhenReady("FreeCoinsDialog/WatchVideo");
 
         game.WaitForScreen(kDialog).Back();
         Assert.Equal(["+50"], ClaimChests(game));
@@ -65,7 +66,7 @@ public class GoalScenarios
     }
 
     private static string[] Standings(GameDriver game) =>
-        game.TapWhenReady("Daily").Wait(0.5).State.TextOf(kDialog + "/Condition").Split('\n');
+        game.TapWhenReady("ButtonDaily").Wait(0.5).State.TextOf(kDialog + "/Condition").Split('\n');
 
     /// <summary>Goes through the dialog, and answers what each of its chests showed.</summary>
     private static List<string> ClaimChests(GameDriver game)

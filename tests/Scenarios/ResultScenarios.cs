@@ -50,7 +50,8 @@ public class ResultScenarios
         game.WinAtOnce().GoOnToResult().Tap("NewDeal");
         Assert.False(game.Wait(0.5).State.Shows("ResultRewardDialog"));
         game.GoOnToNextDeal();
-        Assert.Equal(kCoins + 175 + 25, game.Quit().IntPref("Player_coins"));
+        const int kVideoGoalCoins = 50;
+        Assert.Equal(kCoins + 175 + 25 + kVideoGoalCoins, game.Quit().IntPref("Player_coins"));
     }
 
     [Fact]

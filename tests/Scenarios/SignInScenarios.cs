@@ -24,8 +24,8 @@ public class SignInScenarios
         {
             var next = day % 2 == 1 ? first.AddDays(day) : first.Date.AddDays(day).AddMinutes(65);
             var clock = TimeZoneInfo.FindSystemTimeZoneById(zone);
-            game.Skip(TimeZoneInfo.ConvertTimeToUtc(next, clock) - TimeZoneInfo.ConvertTimeToUtc(game.State.Now, clock)).Wait(1.1);
-            game.TapWhenReady("Menu").TapWhenReady("ButtonDailySign").TapWhenReady(kClaim);
+            game.Skip(TimeZoneInfo.ConvertTimeToUtc(next, clock) - TimeZoneInfo.ConvertTimeToUtc(game.State.Now, clock));
+            game.Wait(1.1).TapWhenReady("Menu").TapWhenReady("ButtonDailySign").TapWhenReady(kClaim);
             paid.Add(CoinsOnceClosed(game) - paid.Sum());
             game.Back();
         }
@@ -65,7 +65,8 @@ public class SignInScenarios
         using var game = Winner(5);
         game.TapWhenReady(kClaim).WaitForTable();
 
-        game.Skip(TimeSpan.FromDays(1)).Wait(1.1).TapWhenReady("Menu").TapWhenReady("NewGame").TapWhenReady(kVideo).Wait(1).Tap(kClaim);
+        game.Skip(TimeSpan.FromDays(1)).Wait(1.1).TapWhenReady("Menu").TapWhenReady("NewGame");
+        game.TapWhenReady(kVideo).Wait(1).Tap(kClaim);
 
         game.WaitForTable();
         Assert.Equal((40 + 5 * 44, 0), (CoinsOnceClosed(game), game.IntPref("Task_4_IsFirst")));

@@ -5,8 +5,8 @@ public sealed class FreeCoinsTests : PlayingTest
     [Fact]
     public void AVideoIsPaidAlthoughTheLuckySpinTakesItsButtonsPlace()
     {
-        Preferences.SetInt("Player_totalWinCount", 1);
         StartGame();
+        Player.totalWinCount = 1;
         var button = GameObject.Create(() => ButtonWatchVideo.Template(OfferButton.Position.Home).At(0, 0)
             .Sorted(SortingLayer.PopupLayer), UIMgr.S.uiCanvas).Require<ButtonWatchVideo>();
         RunFrames();
@@ -19,7 +19,7 @@ public sealed class FreeCoinsTests : PlayingTest
         EventSystem.S.Send(UICommonMessage.HomeSpinButtonWillAppear);
         RunSeconds(6);
         Assert.False(button.IsShown);
-        Assert.Equal(GameDefines.S.kWatchAdReward, Player.coins);
+        Assert.Equal(GameDefines.S.kWatchAdReward + TaskDailyGoals.RewardOfClaim(1), Player.coins);
 
         EventSystem.S.Send(UICommonMessage.HomeSpinButtonWillDisappear);
         Assert.True(button.IsShown);

@@ -5,7 +5,8 @@ namespace Solitaire.Tests;
 
 public class PushTests : GameTest
 {
-    private const int kIdle = 11200, kSignIn = 11300, kGoals = 11400, kNextNoon = 11500, kFirstNight = 11600, kFirstSaturday = 11700;
+    private const int kIdle = 11200, kNextNoon = 11500, kFirstNight = 11600, kFirstSaturday = 11700;
+    private const int kSignIn = 11300, kGoals = 11400;
 
     private ManualClock m_clock = null!;
 

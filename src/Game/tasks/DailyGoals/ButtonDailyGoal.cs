@@ -13,8 +13,8 @@ public sealed class ButtonDailyGoal : Component
     public static ButtonDailyGoal Template() => Kit.Part<ButtonDailyGoal>(button => button.m_tile = MenuTile.Template(
         DailyGoalDialog.kTitleTerm,
         DailyGoalDialog.Accent,
-        Kit.Picture("goal_list", 200).Holding(button.m_goChecklist =
-            [.. Enumerable.Range(0, TaskDailyGoals.kGoalCount).Select(i => Kit.Picture("daily_check", 40).At(-33, 33 - i * kLineSpacing))]),
+        Kit.Picture("goal_list", 200).Holding(button.m_goChecklist = [.. Enumerable.Range(0, TaskDailyGoals.kGoalCount)
+            .Select(line => Kit.Picture("daily_check", 40).At(-33, 33 - line * kLineSpacing))]),
         () => DailyGoalDialog.Show()));
 
     public void RefreshDailyIcon()

@@ -19,7 +19,8 @@ public sealed class DailyGoalBox : Component
             box.m_imageBoxOpen = Kit.Picture($"goal_chest_open_{level}", kSize).Named("ImageBoxOpen"),
             box.m_imageBox = Kit.Picture($"goal_chest_{level}", kSize).Named("ImageBox"),
             box.m_imageBoxClose = Kit.Picture($"goal_chest_closed_{level}", kSize).Named("ImageBoxClose")).At(0, 118),
-        Kit.CoinAmount(TaskDailyGoals.RewardOfClaim(level), 34).Padded(new Edges(10, 6, 18, 6)).Backed(Palette.Paper, Box.kRound)));
+        Kit.CoinAmount(TaskDailyGoals.RewardOfClaim(level), 34)
+            .Padded(new Edges(10, 6, 18, 6)).Backed(Palette.Paper, Box.kRound)));
 
     public void Show(bool isOpen)
     {

@@ -50,9 +50,9 @@ public sealed partial class DailyGoalCell : Component
             {
                 m_goExpReward.TweenScale(0, kShrinkSeconds);
                 TokensFlyEffect.Show(
-                    TokensFlyEffect.TextType.TASK, kTokens, m_imageTaskRewardIcon.Sprite, m_imageTaskRewardIcon.GameObject.Position,
-                    topBarExpImage.GameObject.WorldBounds.Center, topBarExpImage.GameObject.Size, null, arrivedCallback, default,
-                    EffectSound.None, bShowText: true);
+                    TokensFlyEffect.TextType.TASK, kTokens, m_imageTaskRewardIcon.Sprite,
+                    m_imageTaskRewardIcon.GameObject.Position, topBarExpImage.GameObject.WorldBounds.Center,
+                    topBarExpImage.GameObject.Size, null, arrivedCallback, default, EffectSound.None, bShowText: true);
             });
     }
 

@@ -10,7 +10,8 @@ public sealed partial class DailyGoalDialog : Dialog
     private bool m_autoOpen;
     private Action? m_closeCallback;
 
-    private int ClaimedCoins => Enumerable.Range(m_finishCount + 1, m_unclaimedDailyGoals.Count).Sum(TaskDailyGoals.RewardOfClaim);
+    private int ClaimedCoins =>
+        Enumerable.Range(m_finishCount + 1, m_unclaimedDailyGoals.Count).Sum(TaskDailyGoals.RewardOfClaim);
 
     /// <summary>The dialog opens at once, whatever <paramref name="delayTime"/> is.</summary>
     public static void Show(bool autoOpen = false, float delayTime = 0, Action? closeCallback = null) => Open<DailyGoalDialog>(

@@ -27,7 +27,8 @@ public sealed class DailyGoalNotification : Component
     public static GameObject Template() => Kit.Popup<DailyGoalNotification>(toast =>
     [
         toast.m_rtT = Kit.Layer("Slide", Kit.Group("Toast",
-                toast.m_rtBg = Kit.Row(0, Kit.Label("DailyGoalsNew", 40, Color.White).Stretched()).Padded(new Edges(110, 4, 48, 4)).Fill()
+                toast.m_rtBg = Kit.Row(0, Kit.Label("DailyGoalsNew", 40, Color.White).Stretched())
+                    .Padded(new Edges(110, 4, 48, 4)).Fill()
                     .With(MenuTile.Field(DailyGoalDialog.Accent, Box.kRound, shadow: 10)),
                 toast.m_rtRound = Kit.Picture("goal_token", 86).At(-348, 0))
             .Wide(800).High(GameStatusBar.kPortraitHeight - 10, GameStatusBar.kLandscapeHeight - 4).At(Anchor.Top, 0, -4)),

@@ -4,7 +4,7 @@ namespace Solitaire;
 
 partial class TaskDailyGoals
 {
-    /// <summary>A row of the goal table and how it stands today. It calls <paramref name="flush"/> to have a change stored.</summary>
+    /// <summary>A row of the goal table and how it stands today. <paramref name="flush"/> stores a change.</summary>
     public sealed class Goal(JsonNode? row, Action flush)
     {
         private const int kFinishedConditionValue = 9999;
@@ -56,9 +56,10 @@ partial class TaskDailyGoals
         public string record
         {
             get => $"{goalID}-{progress}-{(isClaimed ? 1 : 0)}";
-            set => (m_progress, m_isClaimed) = value.Split('-') is [_, var count, var claimed] && int.TryParse(count, out int stored)
-                ? (Capped(stored), claimed == "1")
-                : (0, false);
+            set => (m_progress, m_isClaimed) =
+                value.Split('-') is [_, var count, var claimed] && int.TryParse(count, out int stored)
+                    ? (Capped(stored), claimed == "1")
+                    : (0, false);
         }
 
         private int Capped(int count) => count >= conditionValue ? kFinishedConditionValue : count;

@@ -20,7 +20,7 @@ public sealed partial class TaskDailyGoals : BasicTaskCreator<TaskDailyGoals>
 
     public bool isAvailable => true;
 
-    public List<Goal> unclaimedDailyGoals => [.. m_dailyGoals.Values.Where(goal => goal is { isFinished: true, isClaimed: false })];
+    public List<Goal> unclaimedDailyGoals => [.. m_dailyGoals.Values.Where(goal => goal.isFinished && !goal.isClaimed)];
 
     public int unclaimedCount => unclaimedDailyGoals.Count;
 

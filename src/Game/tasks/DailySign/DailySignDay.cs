@@ -35,7 +35,8 @@ public sealed partial class DailySignDay : Component
         {
             SFXMgr.S.Effect(EffectSound.FillRCB);
             m_paper.TweenScale(s_fallenScale, kFallSeconds).Then(() => m_paper.Active = false);
-            m_paper.TweenPosition(m_paper.Position with { Y = kFallToWorldY }, kFallSeconds).Ease(Ease.InQuad).Delay(kFallDelaySeconds);
+            m_paper.TweenPosition(m_paper.Position with { Y = kFallToWorldY }, kFallSeconds)
+                .Ease(Ease.InQuad).Delay(kFallDelaySeconds);
             m_reward.Sequence()
                 .Wait(kPulseSeconds)
                 .Append(m_reward.TweenScale(kPulseScale, kPulseSeconds).Ease(Ease.InBack))

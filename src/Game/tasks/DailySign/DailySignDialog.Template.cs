@@ -45,7 +45,8 @@ partial class DailySignDialog
         foreach (var (i, day) in days.Index())
         {
             float left = i % columns * step.X;
-            day.At(Anchor.TopLeft, left, -(i / columns) * step.Y).Sized(i == days.Length - 1 ? week.Width - left : cell.X, cell.Y);
+            day.At(Anchor.TopLeft, left, -(i / columns) * step.Y)
+                .Sized(i == days.Length - 1 ? week.Width - left : cell.X, cell.Y);
         }
     }
 
@@ -66,7 +67,9 @@ partial class DailySignDialog
 
     /// <summary>The mask is larger than any screen.</summary>
     private Box ClaimMask() => Kit.Dim().Named("ClaimMask").Colored(Color.Black.WithAlpha(0)).Fill(-400).Hidden().Holding(
-        m_stage = Kit.Group("Stage", m_imageLight = Celebration.Sunburst(360).Hidden(), Celebration.Burst("coin", 18, 1500)).At(0, 130),
+        m_stage = Kit.Group("Stage",
+            m_imageLight = Celebration.Sunburst(360).Hidden(),
+            Celebration.Burst("coin", 18, 1500)).At(0, 130),
         m_buttonPanel = Kit.Group("ButtonPanel",
             Kit.Headline(kTitleTerm).Sized(900, 100).At(0, 420),
             videoButtonNew = VideoButton(out m_goVideoIconNew).At(0, -200)

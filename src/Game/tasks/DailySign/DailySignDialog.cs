@@ -29,7 +29,8 @@ public sealed partial class DailySignDialog : Dialog
     private bool OffersVideo => m_bHasVideo || m_bAdGuide;
 
     public static void Show(int dayNO, Action? callback) => Open<DailySignDialog>(
-        UIDialogName.DailySignDialog, dialog => (dialog.currentDay, dialog.closeCallback) = (dayNO, dialog.closeCallback + callback));
+        UIDialogName.DailySignDialog,
+        dialog => (dialog.currentDay, dialog.closeCallback) = (dayNO, dialog.closeCallback + callback));
 
     public override void Close()
     {
@@ -62,7 +63,8 @@ public sealed partial class DailySignDialog : Dialog
     protected override void OnUpdate()
     {
         var left = Clock.ToUtc(Clock.Today.AddDays(1)) - Clock.UtcNow;
-        m_textNextRefreshTime.Value = $"{Loc.Get("NextRefreshDailyTime")}{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        m_textNextRefreshTime.Value =
+            $"{Loc.Get("NextRefreshDailyTime")}{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
     protected override void OnDestroyed() => ButtonDailySign.S?.RefreshDailySignIcon();

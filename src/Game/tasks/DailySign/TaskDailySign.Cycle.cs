@@ -89,7 +89,8 @@ partial class TaskDailySign
 
     public void ClearDailySignMultipleList() => WriteMultiples(new int[kCycleDays]);
 
-    private static string UnixText(DateTime time) => Utils.ConvertToUnixTimestamp(time).ToString("F0", CultureInfo.InvariantCulture);
+    private static string UnixText(DateTime time) =>
+        Utils.ConvertToUnixTimestamp(time).ToString("F0", CultureInfo.InvariantCulture);
 
     private int[] ReadMultiples()
     {

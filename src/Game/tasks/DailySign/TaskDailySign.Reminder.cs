@@ -50,7 +50,8 @@ partial class TaskDailySign
     {
         if (!history)
             pushDateTime = UnixText(ConvertToSafeDateTime(Clock.Now));
-        double since = double.TryParse(pushDateTime, CultureInfo.InvariantCulture, out double stored) ? stored : LocalPush.NowSeconds;
+        double since =
+            double.TryParse(pushDateTime, CultureInfo.InvariantCulture, out double stored) ? stored : LocalPush.NowSeconds;
         if (!ZuPush.S.GetSystemPushIsOpen())
             return;
 

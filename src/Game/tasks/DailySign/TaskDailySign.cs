@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The seven-day sign-in: a reward for each local day in a row. This file decides when its dialog comes by itself.</summary>
+/// <summary>The seven-day sign-in: a reward for each local day in a row.</summary>
 public sealed partial class TaskDailySign : BasicTaskCreator<TaskDailySign>
 {
     private const int kAppLaunchMinWins = 1;
@@ -55,5 +55,6 @@ public sealed partial class TaskDailySign : BasicTaskCreator<TaskDailySign>
     public override void ShowBackToHomeNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
         DailySignDialog.Show(GetCurrentSignedDay(), finishedCallback.Invoke);
 
-    private bool IsDue(int minWins) => CommonDataMgr.S.totalWinCount >= minWins && GetCurrentSignedDay() >= 1 && !GetTodayIsSigned();
+    private bool IsDue(int minWins) =>
+        CommonDataMgr.S.totalWinCount >= minWins && GetCurrentSignedDay() >= 1 && !GetTodayIsSigned();
 }

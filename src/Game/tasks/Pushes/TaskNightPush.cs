@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>A reminder on each of the next thirty evenings; tonight's is about the daily goals when they are partly done.</summary>
+/// <summary>A reminder on each of the next thirty evenings; tonight's is about the goals when they are partly done.</summary>
 public sealed class TaskNightPush : TimedPushTask<TaskNightPush>
 {
     private static readonly TimeSpan s_nightTime = new(19, 50, 0);

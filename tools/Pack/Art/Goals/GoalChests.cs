@@ -2,7 +2,7 @@ using static Solitaire.Pack.Markup;
 
 namespace Solitaire.Pack;
 
-/// <summary>The three coffers of the daily goals, each as a body, a closed lid to lay over it and an open one to lay behind.</summary>
+/// <summary>The chests of the daily goals: each a body, a closed lid to lay over it and an open one to lay behind.</summary>
 internal sealed class GoalChests : IArtGenerator
 {
     private const string kBundle = "ui";
@@ -43,7 +43,8 @@ internal sealed class GoalChests : IArtGenerator
         + Trim(Shapes.Box(-158, 128, 316, 24, 10), trim)
         + Trim(Shapes.Box(-162, 8, 324, 26, 10), trim)
         + Mirrored(Repeat(3, i => Fill(Shapes.Circle(4.5f, 136, 54 + 27 * i), trim.Line, 0.7f)))
-        + At(0, 74, Trim(Shapes.Circle(46), trim) + Fill(Shapes.Circle(35), panel.Line) + At(0, 0, Fill(suit, trim.Light), 0.48f));
+        + At(0, 74, Trim(Shapes.Circle(46), trim) + Fill(Shapes.Circle(35), panel.Line))
+        + At(0, 74, Fill(suit, trim.Light), 0.48f);
 
     private static string ClosedLid(Metal panel, Metal trim, int gems) =>
         Stroke("M-44-92C-44-142 44-142 44-92", trim.Line, 20) + Stroke("M-44-92C-44-142 44-142 44-92", trim.Body, 12)
