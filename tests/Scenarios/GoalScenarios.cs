@@ -22,7 +22,7 @@ public class GoalScenarios
         game.WinAtOnce();
         Assert.Equal(["+50", "+100"], ClaimChests(game));
         game.GoOnToNextDeal();
-        game.Tap("ButtonDaily").TapWhenReady("Goal2/Go").TapWhenReady("DailyChallenge/Play").Wait(0.5).WinAtOnce();
+        game.Tap("ButtonDaily").TapWhenReady("Goal2/Go").TapWhenReady("DailyChallengeDialog/Play").Wait(0.5).WinAtOnce();
         Assert.Equal(["+150"], ClaimChests(game));
         game.GoOnToNextDeal();
 
