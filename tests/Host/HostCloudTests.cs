@@ -1,3 +1,6 @@
+using System.Threading;
+using Solitaire.Host;
+
 namespace Solitaire.Tests;
 
 public sealed class HostCloudTests : HostTest
@@ -43,6 +46,22 @@ public sealed class HostCloudTests : HostTest
         File.WriteAllText(PathOf("cloud"), "a file in the folder's place");
         Assert.False(Pull("id").IsSucceed());
         Assert.False(Ask(() => KrCloud.PushDeviceData("id", kSave)).IsSucceed());
+    }
+
+    [Fact]
+    public void AHostThatDoesNotWaitForTheFolderStillAnswersAPullWithThePushBeforeIt()
+    {
+        using var host = new DesktopHost(Directory.CreateDirectory(PathOf("window")).FullName, new HostSettings());
+        Native.Host = host;
+        KrCloud.PushDeviceData("id", kSave);
+        KrCloud.PullDeviceData("id");
+
+        SpinWait.SpinUntil(() =>
+        {
+            RunFrames();
+            return m_replies.Count >= 2;
+        }, TimeSpan.FromSeconds(30));
+        Assert.Equal(["", kSave], m_replies.Cast<KrCloud.CloudData>().Select(reply => reply.data).Order());
     }
 
     [Fact]
