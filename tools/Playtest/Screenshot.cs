@@ -11,6 +11,11 @@ internal static class Screenshot
     public static void Save(string path)
     {
         using var bitmap = Renderer.Capture();
+        Save(bitmap, path);
+    }
+
+    public static void Save(SKBitmap bitmap, string path)
+    {
         using var pixels = bitmap.PeekPixels();
         try
         {

@@ -3,9 +3,10 @@ namespace Engine;
 /// <summary>Scales its object down when it is larger than its parent.</summary>
 public sealed class ShrinkToFit : Component
 {
-    private float m_scale = 1;
-
     public float Margin { get; set; }
+
+    /// <summary>1 while the object fits.</summary>
+    public float Scale { get; private set; } = 1;
 
     internal void Apply()
     {
@@ -13,7 +14,7 @@ public sealed class ShrinkToFit : Component
             return;
         var room = (parent.Size - new Vector2(2 * Margin)) / GameObject.Size;
         float scale = Math.Min(1, Math.Min(room.X, room.Y));
-        if (scale != m_scale && scale > 0)
-            GameObject.Scale = new Vector2(m_scale = scale);
+        if (scale != Scale && scale > 0)
+            GameObject.Scale = new Vector2(Scale = scale);
     }
 }
