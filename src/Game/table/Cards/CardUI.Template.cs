@@ -17,6 +17,8 @@ public sealed partial class CardUI
     private readonly Image m_imageCardNum = Part("Rank");
     private readonly Image m_imageCardSubSuit = Part("SmallSuit");
     private readonly Image m_imageCardMainSuit = Part("Centre");
+    private readonly GameObject m_goCourtBadge = Kit.Disc(Palette.Paper, 40).Named("CourtBadge").Hidden();
+    private readonly Image m_imageCourtSuit = Part("CourtSuit");
     private readonly Text cardName = Kit.Label("", 30, Palette.Video);
 
     private CardUI()
@@ -33,7 +35,8 @@ public sealed partial class CardUI
             c.m_imageHint.Wide(kWidth + 2 * Highlight.kMargin).At(Anchor.Bottom, 0, -Highlight.kMargin).Hidden(),
             c.m_imageCardBack.Fill(),
             c.m_imageCardFront.Fill().Hidden().Holding(
-                c.m_imageCardMainSuit.Sized(134, 144).At(Anchor.Bottom, 0, 6),
+                c.m_imageCardMainSuit.Sized(134, 144).At(Anchor.Bottom, 0, 6)
+                    .Holding(c.m_goCourtBadge.At(Anchor.TopLeft, 1, 0).Holding(c.m_imageCourtSuit.Sized(30))),
                 c.m_imageCardNum.Sized(66, 62).At(Anchor.TopLeft, 4, -4),
                 c.m_imageCardSubSuit.Sized(56).At(Anchor.TopRight, -5, -6)),
             c.cardName.At(Anchor.Top).Outlined(3, Palette.Paper).Hidden()

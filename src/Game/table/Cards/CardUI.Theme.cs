@@ -56,7 +56,7 @@ public sealed partial class CardUI
         int courtNumber = shown.value - Card.Value.V10;
         var court = courtNumber > 0 ? Load(theme.cardSuit.abName, $"card_head_{courtNumber}_{(isBlack ? "b" : "r")}") : null;
         m_imageCardFront.Sprite = Load(theme.cardFace.abName, "card_face");
-        m_imageCardSubSuit.Sprite = Load(theme.cardSuit.abName, $"card_suit_{suitNumber}_s");
+        m_imageCardSubSuit.Sprite = m_imageCourtSuit.Sprite = Load(theme.cardSuit.abName, $"card_suit_{suitNumber}_s");
         m_imageCardMainSuit.Sprite = court ?? Load(theme.cardSuit.abName, $"card_suit_{suitNumber}");
         m_imageCardNum.Sprite = Load(theme.cardNum.abName, $"card_num_{(int)shown.value + 1:00}");
         m_imageCardNum.Color = isBlack ? theme.cardColor.blackColor : theme.cardColor.redColor;

@@ -97,6 +97,9 @@ public sealed partial class CardUI : Component
         shadow.Size = height is { } run ? new(kLiftedShadowWidth, cardSize.Y + run + kLiftedShadowDrop) : s_shadowSize;
     }
 
+    /// <summary>A card fanned sideways shows only its left edge, where a portrait needs a badge to tell the suit.</summary>
+    public void SetFanned(bool isFanned) => m_goCourtBadge.Active = isFanned && cardInfo?.value > Card.Value.V10;
+
     public void OnClickCard() => cardDidClickedCallback?.Invoke(this);
 
     public void OnBeginDrag() => cardWillDragedCallback?.Invoke(this);

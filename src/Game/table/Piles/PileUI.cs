@@ -39,6 +39,7 @@ public abstract class PileUI : Component
         m_cards.Add(cardUI);
         Place(cardUI);
         cardUI.ReloadCard();
+        cardUI.SetFanned(false);
         (cardUI.GameObject.Rotation, cardUI.GameObject.RotationY, cardUI.GameObject.Scale) = (0, 0, Vector2.One);
     }
 

@@ -12,6 +12,10 @@ public sealed class SolitaireWastePile : PileUI
     public override void Relayout()
     {
         for (int i = 0; i < cardUIs.Count; i++)
-            cardUIs[i].SetPosition((1 - Math.Min(cardUIs.Count - 1 - i, kFannedCards)) * kCardInterval, 0);
+        {
+            int depth = cardUIs.Count - 1 - i;
+            cardUIs[i].SetPosition((1 - Math.Min(depth, kFannedCards)) * kCardInterval, 0);
+            cardUIs[i].SetFanned(depth > 0);
+        }
     }
 }
