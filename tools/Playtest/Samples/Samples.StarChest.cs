@@ -18,7 +18,8 @@ internal static partial class Samples
     public static void OpenGuideDialog()
     {
         const string kTag = "Sample";
-        GameObject.Find("Hint")?.Add(new GuideButton { guideTag = kTag });
+        StarChestWarningDialog.Show();
+        GameObject.Find("Play")?.Add(new GuideButton { guideTag = kTag, delay = 0.3f });
         GuideDialog.Show(kTag, null, null);
     }
 }
