@@ -71,7 +71,7 @@ public sealed class ShopScenarios
     public void TheNoAdsPackRemovesTheAdsOfTheFullSampleSettings()
     {
         using var game = AfterWins(5).WithFile("host.json", GameTest.FullSettings);
-        game.TapWhenReady("UIABTest1.4.500_A").TapWhenReady("ConsentSheet/Accept").WaitForTable();
+        game.TapWhenReady("ConsentSheet/Accept").WaitForTable();
         Assert.True(HasBanner(game));
         Assert.True(GivingUpShowsAnAd(game));
 
