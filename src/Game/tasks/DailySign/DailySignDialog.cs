@@ -109,6 +109,9 @@ public sealed partial class DailySignDialog : Dialog
     {
         m_buttonClose.Active = m_panel.Active = m_imageClaimMask.GameObject.Active = false;
         GameObject.TweenAlpha(0, kStepSeconds);
+
+        // At launch the bars have come in behind the dialog, where the coin counter is about to show.
+        EventSystem.S.Send(UICommonMessage.GameToolBarHide);
     }
 
     private void OnVideoClick()
