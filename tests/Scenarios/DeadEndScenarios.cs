@@ -64,6 +64,39 @@ public class DeadEndScenarios
         Assert.Empty(game.Back().Wait(0.5).State.Screens);
     }
 
+    [Theory]
+    [InlineData(kOldWand, kBar)]
+    [InlineData(kNewWand, kWand)]
+    public void ADeadRoundResumesAsDeadAndHintOffersTheWayOutAgain(string group, string secondOffer)
+    {
+        using var game = Stuck(group, coins: 0, isFree: true);
+        string deadTable = DrawUntil(game, kWand).Table;
+
+        game.Restart().WaitForScreen(kWand).Back().WaitForScreen(kBar).Back();
+        Assert.Equal(deadTable, game.WaitForTable().Table);
+        Assert.Empty(game.Wait(25).State.Screens);
+
+        game.Tap("Hint").WaitForScreen(kWand).Back().WaitForScreen(kBar).Back().Wait(0.5);
+        Assert.Equal([secondOffer], game.Tap("Hint").Wait(0.5).State.Screens);
+    }
+
+    [Fact]
+    public void DuringAChallengeTheBarReplaysTheDealAndTheChallengeGoesOn()
+    {
+        using var game = Stuck(kOldWand, coins: 0, isFree: true);
+        string stuck = game.StringPref("GameMgr_Save") ?? "";
+        game.WaitForTable();
+        game.Tap("Menu").TapWhenReady("ButtonChallenge").TapWhenReady("Play").Wait(0.5).WaitForTable();
+        int[] deal = DrawUntil(game.Quit().WithPref("GameMgr_Save", stuck), kWand).Deal;
+
+        Assert.Equal("Replay", game.Back().Wait(0.5).State.TextOf("Replay"));
+        var again = game.Tap("Replay").Wait(0.5).WaitForTable();
+
+        Assert.Equal(deal, again.Deal);
+        Assert.Equal(("Playing", 0), (again.Status, again.Moves));
+        game.Tap("ButtonMode").WaitForScreen("DailyChallenge");
+    }
+
     private static GameDriver Stuck(string group, int coins, bool isFree)
     {
         using var round = Notation.TableOf(Notation.kStuck, stock: "9S 9C").ToRound();

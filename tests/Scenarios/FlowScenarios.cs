@@ -19,6 +19,26 @@ public class FlowScenarios
         Assert.Equal(dealt, game.Tap("Undo").Wait(0.5).Tap("Undo").WaitForTable().Table);
     }
 
+    [Theory]
+    [InlineData("tap C_1_K", 0.05)]
+    [InlineData("tap AutoWin", 0.3)]
+    public void ARoundLeftWithItsLastCardsInFlightIsWonOnceAtTheNextStart(string command, double seconds)
+    {
+        using var round = Notation.TableOf(command == "tap AutoWin" ? "KS QH JS | KH QS JH" : "KS",
+            foundations: command == "tap AutoWin" ? "XS XH KC KD" : "QS KH KC KD").ToRound();
+        using var game = new GameDriver().WithPref("GameMgr_Save", round.jsonString).WithPref("Player_totalWinCount", 1)
+            .WithPref("Player_coins", 0).WithHost(new { ads = false });
+        game.WaitForTable();
+        game.Send(command);
+        Assert.Equal(1, game.Wait(seconds).Quit().IntPref("Player_totalWinCount"));
+
+        game.Now += TimeSpan.FromDays(1);
+        Assert.DoesNotContain("DailySignDialog", game.WaitUntil(state => state.Shows("BestScoreDialog")).Screens);
+        Assert.Equal(0, game.GoOnToResult().GoOnToNextDeal().Moves);
+        Assert.Equal(2, game.Quit().IntPref("Player_totalWinCount"));
+        Assert.Single(game.Events, line => (string?)line["event"] == "game_finish");
+    }
+
     [Fact]
     public void ADamagedRoundGivesWayToANewDealAndTheProfileStays()
     {

@@ -81,6 +81,22 @@ public class ResultScenarios
         Assert.Single(game.Sounds, "GameResult");
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AnInterstitialFollowsTheResultUnlessAVideoWasWatched(bool watches, bool isShown)
+    {
+        using var game = Player(wins: 11, new { remote = new { is_full_resultDone = true } }).WinAtOnce().GoOnToResult();
+        if (watches)
+            game.Tap("Multiply").WaitUntil(state => state.TextOf("ResultDialog/Reward") == "+175");
+        game.TapWhenReady("NewDeal");
+        if (!watches)
+            game.TapWhenReady("ResultRewardDialog/Close");
+
+        Assert.Equal(isShown, game.Wait(6).State.Shows("InterstitialSheet"));
+        Assert.Equal(0, game.GoOnToNextDeal().Moves);
+    }
+
     /// <summary>The next star chest is nine wins away, so that its coins stay out of the sums.</summary>
     private static GameDriver Player(int wins, object? host = null) =>
         new GameDriver().WithWinButton(host).WithPref("Player_totalWinCount", wins).WithPref("Player_coins", kCoins)

@@ -4,11 +4,9 @@ internal static partial class Samples
 {
     public static void OpenPauseDialog() => PauseDialog.Show(isRandom: true, null, null, null, null);
 
-    public static void OpenPausePanel()
-    {
-        DataMgr.S.player.totalWinCount = Math.Max(1, DataMgr.S.player.totalWinCount);
-        PausePanel.Show(PausePanel.PanelType.Pause);
-    }
+    public static void OpenPausePanel() => ShowPausePanel(PausePanel.PanelType.Pause);
+
+    public static void OpenQuitPanel() => ShowPausePanel(PausePanel.PanelType.Quit);
 
     public static void OpenNotificationEffect()
     {
@@ -16,5 +14,11 @@ internal static partial class Samples
         Layout.Now(lives.GameObject);
         lives.DisplayLife(3);
         lives.DisplayLife(2);
+    }
+
+    private static void ShowPausePanel(PausePanel.PanelType type)
+    {
+        DataMgr.S.player.totalWinCount = Math.Max(1, DataMgr.S.player.totalWinCount);
+        PausePanel.Show(type);
     }
 }

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Shows what the round is played for, the star chest or a daily challenge, in a ring that fills with the foundations.</summary>
+/// <summary>What the round is played for, the star chest or a challenge, in a ring that fills with the foundations.</summary>
 public sealed class ButtonMode : Component
 {
     private const float kFillSeconds = 0.2f;
@@ -28,7 +28,10 @@ public sealed class ButtonMode : Component
         S = this;
         this.Listen(UICommonMessage.RefreshProgress, UpdateProgress);
         if (TaskDailyChallenge.S.isPlaying)
-            (m_imageIcon.Sprite, m_imageProgressBar.BorderColor) = (Sprites.Get("challenge_crown"), ChallengeLook.Accent.Lighter(0.45f));
+        {
+            m_imageIcon.Sprite = Sprites.Get("challenge_crown");
+            m_imageProgressBar.BorderColor = ChallengeLook.Accent.Lighter(0.45f);
+        }
     }
 
     private void OnClick()

@@ -20,7 +20,8 @@ public sealed class ButtonUndo : Component, IPointerHandler
 
     static ButtonUndo() => App.Stopped += () => thisRemind = false;
 
-    public void OnPointerDown(PointerEvent pointer) => (isPointDown, longPressInvoked, invokeTime, downTime) = (true, false, Time.Elapsed, 0);
+    public void OnPointerDown(PointerEvent pointer) =>
+        (isPointDown, longPressInvoked, invokeTime, downTime) = (true, false, Time.Elapsed, 0);
 
     public void OnPointerExit() => isPointDown = false;
 

@@ -72,7 +72,8 @@ public sealed partial class GameControlBar
             ShowCaption($"第{index}种情况");
     }
 
-    private void ShowCaption(string text) => (m_goHintStep.Active, m_buttonAutoWin.GameObject.Active, m_textHint.Value) = (true, false, text);
+    private void ShowCaption(string text) =>
+        (m_goHintStep.Active, m_buttonAutoWin.GameObject.Active, m_textHint.Value) = (true, false, text);
 
     private void ResetIconHint()
     {

@@ -18,7 +18,8 @@ public sealed partial class GameControlBar
 
         var tools = Kit.Row(0,
                 Tool("Settings", "gear-fill", 0xBFE3F5, bar.OnClickSetting).Holding(bar.m_goNewTag),
-                Tool("Theme", "palette-fill", 0xFFB3C1, null).With(new ButtonTheme()).Holding(NewTag().Named(ButtonTheme.kNewTagName)),
+                Tool("Theme", "palette-fill", 0xFFB3C1, null).With(new ButtonTheme())
+                    .Holding(NewTag().Named(ButtonTheme.kNewTagName)),
                 Tool("Menu", "grid-fill", 0xFFFFFF, OnClickBack),
                 hint,
                 Tool("Undo", "arrow-counterclockwise", 0xA5F0C5, null).With(new ButtonUndo()))

@@ -81,8 +81,8 @@ public sealed partial class GameControlBar : Component
         string group = DataMgr.S.gameInfo.abVersion;
         if (group.IndexOf("1.", StringComparison.Ordinal) is >= 0 and int start && GameMgr.S.playingRound is { } round)
         {
-            m_buttonTestWin.GameObject.GetInChildren<Text>().First().Value =
-                $"ab:{group[start..]} id:{round.GetUserExtraInfo(RoundInfoKey.kGameId)} md:{round.GetUserExtraInfo(RoundInfoKey.kGameMode)}";
+            string? id = round.GetUserExtraInfo(RoundInfoKey.kGameId), file = round.GetUserExtraInfo(RoundInfoKey.kGameMode);
+            m_buttonTestWin.GameObject.GetInChildren<Text>().First().Value = $"ab:{group[start..]} id:{id} md:{file}";
         }
     }
 

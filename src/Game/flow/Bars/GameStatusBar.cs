@@ -31,7 +31,7 @@ public sealed partial class GameStatusBar : Component
         if (GameMgr.S.playingRound is not { } round || round.timePassed == m_shownSeconds)
             return;
         m_shownSeconds = round.timePassed;
-        m_textTime.Value = FormattableString.Invariant($"{m_shownSeconds / 60:D2}:{m_shownSeconds % 60:D2}");
+        m_textTime.Value = StatisticsDialog.FormatTime(m_shownSeconds);
     }
 
     private void OnMoveCallback()

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The level and the coins. A dialog's bar is always there; the game page's slides in when there is something to add.</summary>
+/// <summary>The level and the coins. A dialog's bar is always there; the page's slides in to add something.</summary>
 public sealed class TopBar : Component
 {
     public const float kHeight = 132;
@@ -25,7 +25,8 @@ public sealed class TopBar : Component
 
     public static TopBar Template(bool bDialog) => Kit.Part<TopBar>(bar => Kit.Layer("Bar",
         bar.m_rtContainer = Kit.Row(0, bar.expBar = ExpBar.Template(), Kit.Spacer(), bar.m_coinBar = CoinBar.Template())
-            .Named("Container").Padded(new Edges(32, 0)).Docked(Anchor.Top, kHeight, kHiddenY))).Configure(bar => bar.bDialog = bDialog);
+            .Named("Container").Padded(new Edges(32, 0)).Docked(Anchor.Top, kHeight, kHiddenY)))
+        .Configure(bar => bar.bDialog = bDialog);
 
     protected override void OnCreated()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Solitaire;
 
@@ -27,7 +28,8 @@ public sealed partial class GameMgr
         DataMgr.S.record.AddNewRecord(true, round.gameMode == GameMode.Draw3Cards, round.score, round.moves, round.timePassed);
         if (round.GetUserExtraInfo(RoundInfoKey.kImplicitDifficulty) != null)
             ExplicitDifficultyOf(round)?.Win(false);
-        PayForWin();
+        player.totalExp += GameDefines.S.kWinExp;
+        WinCoins.Pay();
 
         TasksMgr.S.OnGameWin();
         ReportFinish(round, level, isWin: true);
@@ -91,20 +93,16 @@ public sealed partial class GameMgr
         player.lastDealIsWin = isWin;
     }
 
-    private static void PayForWin()
-    {
-        player.totalExp += GameDefines.S.kWinExp;
-        player.coins += GameDefines.S.kWinCoins;
-        TAData.Event.Send(TAData.Event.coin_change.After(GameDefines.S.kWinCoins, "win"));
-        player.undisplayedCoins += GameDefines.S.kWinCoins;
-    }
-
     /// <summary>Answers the number of the level that ended.</summary>
     private static int ReportLevelEnd(Round round, bool isWin)
     {
         int level = player.totalWinCount + 1;
-        string extra = FormattableString.Invariant(
-            $$"""{"remain_life":{{round.timePassed}},"auto_hint_nums":{{round.autoHintNums}},"manual_hint_nums":{{round.manualHintNums}}}""");
+        string extra = new JsonObject
+        {
+            ["remain_life"] = round.timePassed,
+            ["auto_hint_nums"] = round.autoHintNums,
+            ["manual_hint_nums"] = round.manualHintNums,
+        }.ToJsonString();
         KrSta.OnLevelEnd(level, isWin, 0, extra);
         KrGamePlugin.OnLevelEnd(level, isWin, level - 1, "");
         ZuStaRecord.OnEventLevelEnd();

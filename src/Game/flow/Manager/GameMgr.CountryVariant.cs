@@ -6,7 +6,8 @@ public sealed partial class GameMgr
     private const string kVariantCountry = "us";
     private const string keyCurrentNewPlayerStage = "current_stage";
 
-    public static bool GetUsedTestV2Version() => kVariantCountry.Equals(KrSta.GetCountryCode(), StringComparison.OrdinalIgnoreCase);
+    public static bool GetUsedTestV2Version() =>
+        kVariantCountry.Equals(KrSta.GetCountryCode(), StringComparison.OrdinalIgnoreCase);
 
     internal static bool NextGameIsRandomDealTestV2() => WinRateLimit() is { } limit
         && (DataMgr.S.s3Config.GetWinDealIntervals().Contains(player.totalPlayCount)

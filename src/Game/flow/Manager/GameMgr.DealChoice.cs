@@ -36,7 +36,8 @@ public sealed partial class GameMgr
     /// <summary>Deals the daily challenge that has been set as the one being played.</summary>
     public Round StartChallengeGame()
     {
-        var day = TaskDailyChallenge.S.playingChallenge?.day ?? throw new InvalidOperationException("No challenge has been chosen.");
+        var day = TaskDailyChallenge.S.playingChallenge?.day
+            ?? throw new InvalidOperationException("No challenge has been chosen.");
         return StartGame(Deals.GetBuiltinChallengeRound(day.Month, day.Day), GameMode.Draw1Card, false);
     }
 
@@ -52,10 +53,12 @@ public sealed partial class GameMgr
         if ((m_currentRound ?? GetSavedGameInfo()) is not { } source)
             return null;
         Giveup();
-        return source.GetUserExtraInfo(RoundInfoKey.kIsRandom) != null ? StartRandomGame() : StartGradedGame(ExplicitDifficultyOf(source));
+        return source.GetUserExtraInfo(RoundInfoKey.kIsRandom) != null
+            ? StartRandomGame()
+            : StartGradedGame(ExplicitDifficultyOf(source));
     }
 
-    /// <summary>A true shuffle for a player who wins nine in ten of them, otherwise one of the two easiest difficulties.</summary>
+    /// <summary>A true shuffle for a player who wins nine in ten of them, else one of the two easiest difficulties.</summary>
     public Round StartRandomGame()
     {
         const float kMinWinRate = 0.9f;
@@ -89,12 +92,14 @@ public sealed partial class GameMgr
     private static BuiltinRound? AnyOf(IReadOnlyList<BuiltinRound> deals) => deals.Count == 0 ? null : Rng.Pick(deals);
 
     private static BuiltinRound? DecideUsedBuiltinRound(
-        GameMode gameMode, Difficulty.ExplicitDifficulty explicitDifficulty, out Difficulty.ImplicitDifficulty? implicitDifficulty)
+        GameMode gameMode,
+        Difficulty.ExplicitDifficulty explicitDifficulty,
+        out Difficulty.ImplicitDifficulty? implicitDifficulty)
     {
         implicitDifficulty = DataMgr.S.difficulty.GetUsedImplicitDifficultyOfExplicitDifficulty(explicitDifficulty);
-        return implicitDifficulty == null
-            ? null
-            : AnyOf(Deals.GetBuiltinGradedRounds(gameMode, (CardGame.Difficulty)implicitDifficulty.gameModeIndex, implicitDifficulty.subIndex));
+        return implicitDifficulty is { gameModeIndex: var group, subIndex: var subLevel }
+            ? AnyOf(Deals.GetBuiltinGradedRounds(gameMode, (CardGame.Difficulty)group, subLevel))
+            : null;
     }
 
     private Round StartChosen(BuiltinRound? deal, FormattableString reason)

@@ -11,6 +11,13 @@ public sealed partial class GamePage
 
     private static void BackToHome(bool bDone) => GameScene.RequestNewGame();
 
+    /// <summary>Cuts an animation of the table short after a while, as a tap on the blocker would.</summary>
+    public IEnumerable<Wait> CancelSpecifiedAnimation(string tag, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Skip(tag);
+    }
+
     protected override void OnDisabled() => Unblock();
 
     private void OnMoveCallback()

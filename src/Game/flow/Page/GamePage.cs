@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The page over the table, one for each deal: deals the cards, lets the tasks have their say, then shows the bars.</summary>
+/// <summary>The page of one deal: lays the cards out, lets the tasks have their say, then shows the bars.</summary>
 public sealed partial class GamePage : Component, UIPage
 {
     private const float kToolBarDelaySeconds = 0.1f;
@@ -82,6 +82,9 @@ public sealed partial class GamePage : Component, UIPage
 
     private void QueueTaskFlows()
     {
+        // A round that was saved on its winning move goes straight to its celebration, so the tasks wait for the next page.
+        if (IsWon)
+            return;
         var gameInfo = DataMgr.S.gameInfo;
         PQMessage[] messages = gameInfo.firstAppLaunch ? [s_appLaunch, s_ready] : [s_backToHome, s_remainingAppLaunch, s_ready];
         gameInfo.firstAppLaunch = false;
@@ -124,7 +127,8 @@ public sealed partial class GamePage : Component, UIPage
         NotificationMgr.S.isRunning = true;
     }
 
-    private void ShowAndHideGameToolBar(bool isShown) => m_gameStatusBar.GameObject.Active = m_gameControlBar.GameObject.Active = isShown;
+    private void ShowAndHideGameToolBar(bool isShown) =>
+        m_gameStatusBar.GameObject.Active = m_gameControlBar.GameObject.Active = isShown;
 
     private void OnDialogDidShow(int key, object?[] param)
     {

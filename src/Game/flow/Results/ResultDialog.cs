@@ -70,7 +70,7 @@ public sealed partial class ResultDialog : Dialog
     {
         var round = DataMgr.S.record.GetRoundRecord(DataMgr.S.record.lastRoundIs3Cards);
         (m_textScore.Value, m_goScoreNew.Active) = ($"{round.score}", round.scoreNew);
-        (m_textTime.Value, m_goTimeNew.Active) = ($"{round.time / 60:00}:{round.time % 60:00}", round.timeNew);
+        (m_textTime.Value, m_goTimeNew.Active) = (StatisticsDialog.FormatTime(round.time), round.timeNew);
         (m_textMoves.Value, m_goMovesNew.Active) = ($"{round.moves}", round.movesNew);
         m_textReward.Value = $"+{GameDefines.S.kWinCoins}";
     }

@@ -1,15 +1,17 @@
 namespace Solitaire;
 
-/// <summary>The coins of a won round.</summary>
+/// <summary>The coins of a won round. They are credited at once, and fly to the counter when the result is left.</summary>
 public static class WinCoins
 {
-    /// <summary>Credits the rest, so that the win has paid <paramref name="multiple"/> times. The coins fly later.</summary>
-    public static void Multiply(int multiple, string reason)
+    public static void Pay() => Credit(shares: 1, "win");
+
+    /// <summary>Credits the rest, so that the win has paid <paramref name="multiple"/> times.</summary>
+    public static void Multiply(int multiple, string reason) => Credit(multiple - 1, reason);
+
+    private static void Credit(int shares, string reason)
     {
-        var player = DataMgr.S.player;
-        int extra = GameDefines.S.kWinCoins * (multiple - 1);
-        player.coins += extra;
-        TAData.Event.Send(TAData.Event.coin_change.After(extra, reason));
-        player.undisplayedCoins += extra;
+        int coins = GameDefines.S.kWinCoins * shares;
+        CoinReward.Credit(coins, reason);
+        DataMgr.S.player.undisplayedCoins += coins;
     }
 }

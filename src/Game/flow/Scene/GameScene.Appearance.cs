@@ -27,6 +27,7 @@ public sealed partial class GameScene
     {
         if (args is not [IConvertible kind, ..])
             return;
+        var asked = (ItemType)kind.ToInt32(null);
         var theme = DataMgr.S.theme;
         if (Includes(ItemType.CardFace))
         {
@@ -54,6 +55,6 @@ public sealed partial class GameScene
             InUse.SetUsingAnimationThemeIndexes([.. theme.GetSelectedWinAnimations().Select(item => item.cardGameThemeIndex)]);
         }
 
-        bool Includes(ItemType type) => (ItemType)kind.ToInt32(null) is var asked && (asked == type || asked == ItemType.AllThemes);
+        bool Includes(ItemType type) => asked == type || asked == ItemType.AllThemes;
     }
 }

@@ -15,4 +15,7 @@ public sealed partial class GameScene
             finishedCallback();
         return true;
     }
+
+    // The wand's effect always plays to its end, and removes itself.
+    private static void OnStopExternalTableAnimation(string tag) { }
 }

@@ -12,7 +12,8 @@ public sealed partial class GameScene : Component
 
     public static GameObject Template() => Kit.Part<GameScene>(scene => Kit.Group("Scene",
         scene.m_tableUI = SolitaireTableCanvas.Template().Require<SolitaireTableCanvas>(),
-        scene.m_uiCanvas = Kit.Screen("Canvas", SortingLayer.Default, kCanvasOrder).With(new SoundPlayer()).With(new CalculateFPS()),
+        scene.m_uiCanvas = Kit.Screen("Canvas", SortingLayer.Default, kCanvasOrder)
+            .With(new SoundPlayer()).With(new CalculateFPS()),
         Kit.Group(nameof(FPSDisplay)).With(new FPSDisplay())));
 
     /// <summary>Gives up the round in play and deals the next.</summary>
@@ -27,6 +28,7 @@ public sealed partial class GameScene : Component
         UIMgr.S.uiCanvas = m_uiCanvas;
         GameMgr.S.playingTableUI = m_tableUI;
         m_tableUI.playExternalAnimationDelegate = OnPlayExternalTableAnimation;
+        m_tableUI.stopExternalAnimationDelegate = OnStopExternalTableAnimation;
         this.Listen(GameMessage.StartNewGame, OnStartNewGame);
         this.Listen(GameMessage.ResumeGame, OnResumeGame);
         this.Listen(DatasChangedMessage.RefreshTheme, OnRefreshTheme);

@@ -6,7 +6,7 @@ public sealed partial class LoadingScene
 
     private static readonly Clip s_suitsWave = s_suits.Index().Aggregate(
         new Clip("SuitsWave", 1.2f, loops: true),
-        (clip, suit) => clip.Scale(suit.Item, (suit.Index * 0.15f, 1f), (suit.Index * 0.15f + 0.25f, 1.45f), (suit.Index * 0.15f + 0.5f, 1f)));
+        (clip, suit) => Swell(clip, suit.Item, start: suit.Index * 0.15f));
 
     public static GameObject Template(bool isSecondLook)
     {
@@ -22,4 +22,7 @@ public sealed partial class LoadingScene
         scene.m_animator = root.Add<ClipPlayer>();
         return root.With(scene);
     }
+
+    private static Clip Swell(Clip clip, string suit, float start) =>
+        clip.Scale(suit, (start, 1f), (start + 0.25f, 1.45f), (start + 0.5f, 1f));
 }

@@ -17,7 +17,8 @@ public sealed class LoadingTransition : Component
     ]);
 
     public static void LoadSceneAsync(string newScene) =>
-        UIMgr.S.OpenGlobalControl(UIGlobalControlName.SceneTransition)?.Require<LoadingTransition>().LoadSceneAsyncInner(newScene);
+        UIMgr.S.OpenGlobalControl(UIGlobalControlName.SceneTransition)?.Require<LoadingTransition>()
+            .LoadSceneAsyncInner(newScene);
 
     /// <summary>The slower form: the overlay stands for a moment, and fades once the scene is there.</summary>
     public IEnumerable<Wait> DoLoadingStep1(string newScene)

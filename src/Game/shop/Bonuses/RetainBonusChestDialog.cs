@@ -61,7 +61,7 @@ public sealed class RetainBonusChestDialog : Component
         m_hintText.GameObject.Active = m_claimButton.GameObject.Active = true;
         m_hintText.TweenColorAlpha(1, kHintSeconds).Delay(kHintDelaySeconds);
         m_claimButton.GameObject.TweenScale(1, kButtonSeconds).Ease(Ease.OutBack);
-        DataMgr.S.player.coins += m_totalCoins;
+        CoinReward.Credit(m_totalCoins);
     }
 
     private void OnClickClaim()

@@ -22,7 +22,7 @@ public sealed class UpdateBonusDialog : Dialog
     protected override void OnStart()
     {
         m_rewardValueText.Value = InlineIcons.Expand($"#coin# +{bonusNum}");
-        DataMgr.S.player.coins += bonusNum;
+        CoinReward.Credit(bonusNum);
     }
 
     protected override void OnBackKey() { }

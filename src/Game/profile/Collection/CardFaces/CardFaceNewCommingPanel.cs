@@ -35,7 +35,8 @@ public sealed partial class CardFaceNewCommingPanel : Dialog
     public static void Show(CardFaceTheme cardFaceTheme, int cardNo, Vector2 pos, Action? callBack) =>
         Open<CardFaceNewCommingPanel>(
             UIDialogName.CardFaceNewCardCommingDialog,
-            d => (d.cardFaceTheme, d.cardNo, d.animationStartPosition, d.finishedCallback) = (cardFaceTheme, cardNo, pos, callBack),
+            d => (d.cardFaceTheme, d.cardNo, d.animationStartPosition, d.finishedCallback) =
+                (cardFaceTheme, cardNo, pos, callBack),
             withSound: false);
 
     /// <summary>The point of the canvas that covers a point of the world, in world units.</summary>
@@ -81,11 +82,8 @@ public sealed partial class CardFaceNewCommingPanel : Dialog
         });
 
     /// <summary>A cubic Bézier curve that first swings out to the left.</summary>
-    private static Vector2 PointOnPath(Vector2 from, Vector2 to, float t)
-    {
-        var (rest, first, second) = (1 - t, from + new Vector2(-0.5f, 0.5f), from - Vector2.One);
-        return rest * rest * rest * from + 3 * rest * rest * t * first + 3 * rest * t * t * second + t * t * t * to;
-    }
+    private static Vector2 PointOnPath(Vector2 from, Vector2 to, float t) =>
+        Utils.CalculateBezierPoint(t, from, from + new Vector2(-0.5f, 0.5f), from - Vector2.One, to);
 
     private void OnClickSkip()
     {
