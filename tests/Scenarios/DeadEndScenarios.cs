@@ -67,13 +67,15 @@ public class DeadEndScenarios
     [Theory]
     [InlineData(kOldWand, kBar)]
     [InlineData(kNewWand, kWand)]
-    public void ADeadRoundResumesAsDeadAndHintOffersTheWayOutAgain(string group, string secondOffer)
+    public void ADeadRoundIsAnnouncedAfterARestartAndHintOffersTheWayOutAgain(string group, string secondOffer)
     {
         using var game = Stuck(group, coins: 0, isFree: true);
         string deadTable = DrawUntil(game, kWand).Table;
 
-        game.Restart().WaitForScreen(kWand).Back().WaitForScreen(kBar).Back();
-        Assert.Equal(deadTable, game.WaitForTable().Table);
+        // The new wand's rule counts the passes afresh after a restart, so it needs one more.
+        var resumed = group == kOldWand ? game.Restart().WaitForScreen(kWand).State.Round : DrawUntil(game.Restart(), kWand);
+        Assert.Equal(deadTable, resumed?.Table);
+        game.Back().WaitForScreen(kBar).Back();
         Assert.Empty(game.Wait(25).State.Screens);
 
         game.Tap("Hint").WaitForScreen(kWand).Back().WaitForScreen(kBar).Back().Wait(0.5);

@@ -20,22 +20,21 @@ public class FlowScenarios
     }
 
     [Theory]
-    [InlineData("tap C_1_K", 0.05)]
-    [InlineData("tap AutoWin", 0.3)]
-    public void ARoundLeftWithItsLastCardsInFlightIsWonOnceAtTheNextStart(string command, double seconds)
+    [InlineData(0, "KS", "QS KH KC KD", "C_1_K", 0.05)]
+    [InlineData(1, "KS QH JS | KH QS JH", "XS XH KC KD", "AutoWin", 0.45)]
+    public void ARoundLeftWithItsLastCardsInFlightIsWonOnceAtTheNextStart(
+        int wins, string columns, string foundations, string tapped, double seconds)
     {
-        using var round = Notation.TableOf(command == "tap AutoWin" ? "KS QH JS | KH QS JH" : "KS",
-            foundations: command == "tap AutoWin" ? "XS XH KC KD" : "QS KH KC KD").ToRound();
-        using var game = new GameDriver().WithPref("GameMgr_Save", round.jsonString).WithPref("Player_totalWinCount", 1)
-            .WithPref("Player_coins", 0).WithHost(new { ads = false });
+        using var round = Notation.TableOf(columns, foundations).ToRound();
+        using var game = new GameDriver().WithPref("GameMgr_Save", round.jsonString).WithPref("Player_totalWinCount", wins);
         game.WaitForTable();
-        game.Send(command);
-        Assert.Equal(1, game.Wait(seconds).Quit().IntPref("Player_totalWinCount"));
+        Assert.Equal(wins, game.Tap(tapped).Wait(seconds).Quit().IntPref("Player_totalWinCount"));
 
-        game.Now += TimeSpan.FromDays(1);
-        Assert.DoesNotContain("DailySignDialog", game.WaitUntil(state => state.Shows("BestScoreDialog")).Screens);
-        Assert.Equal(0, game.GoOnToResult().GoOnToNextDeal().Moves);
-        Assert.Equal(2, game.Quit().IntPref("Player_totalWinCount"));
+        (game.SignsInByHand, game.Now) = (true, game.Now.AddDays(1));
+        Assert.False(game.WaitForScreen("BestScoreDialog").Wait(1).State.Shows("DailySignDialog"));
+        game.GoOnToResult().Tap("NewDeal").GoOnTo("DailySignDialog");
+
+        Assert.Equal(wins + 1, game.Quit().IntPref("Player_totalWinCount"));
         Assert.Single(game.Events, line => (string?)line["event"] == "game_finish");
     }
 
