@@ -44,7 +44,7 @@ public sealed class CollectionScenarios
     [Fact]
     public void TheTrophyListOpensAtThePlayersLevelWhichADeveloperCanSet()
     {
-        using var game = new GameDriver().WithHost(new { switches = new[] { "Trophy" } });
+        using var game = new GameDriver().WithSwitches("Trophy");
         game.TapWhenReady("Menu").Wait(0.5).Tap("HomeDialog/ButtonTrophy").Wait(0.5);
         Assert.True(game.State.HasText("Level  1"));
         game.Tap("LevelInput").Type("1").Tap("TestLevel");

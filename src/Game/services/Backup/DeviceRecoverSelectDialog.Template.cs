@@ -9,7 +9,7 @@ partial class DeviceRecoverSelectDialog
         Kit.Body("ChooseSaveTip"),
         Kit.Row(24,
             d.m_cloudCard = SaveCard.Template(isCloud: true, kCardWidth,
-                d.m_buttonCloudUse = Kit.SecondaryButton("Use", () => d.OnClickUse(bCloud: true))),
+                d.m_buttonCloudUse = Kit.SecondaryButton("ChooseThis", () => d.OnClickUse(bCloud: true)).Named("Use")),
             d.m_localCard = SaveCard.Template(isCloud: false, kCardWidth,
-                d.m_buttonLocalUse = Kit.SecondaryButton("Use", () => d.OnClickUse(bCloud: false))))));
+                d.m_buttonLocalUse = Kit.SecondaryButton("ChooseThis", () => d.OnClickUse(bCloud: false)).Named("Use")))));
 }

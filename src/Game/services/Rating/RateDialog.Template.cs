@@ -7,9 +7,10 @@ partial class RateDialog
         Kit.CloseButton(d.OnClickClose),
         ServiceKit.Scene("rating"),
         d.Stars(),
-        d.m_textHint = Kit.Body("RateTip").High(96),
-        d.m_buttonDone = Kit.ColorButton("Done", Palette.Main, d.OnClickDone, d.m_textDone = Kit.ButtonLabel("Done").Named("ButtonTitle"))
-            .Hidden()));
+        d.m_textHint = Kit.Body("RateTip").High(88),
+        d.m_goDecline = Kit.LinkButton("NoThanks", d.OnClickClose).High(Kit.kButtonHeight),
+        d.m_buttonDone = Kit.ColorButton("Done", Palette.Main, d.OnClickDone,
+            d.m_textDone = Kit.ButtonLabel("Done").Named("ButtonTitle")).Hidden()));
 
     private StackLayout Stars()
     {

@@ -9,6 +9,7 @@ public sealed partial class RateDialog : Dialog
 
     private CloseCallback? m_closeCallback;
     private Button m_buttonDone = null!;
+    private GameObject m_goDecline = null!;
     private Text m_textDone = null!;
     private Text m_textHint = null!;
     private GameObject[] m_goLitStars = [];
@@ -46,7 +47,7 @@ public sealed partial class RateDialog : Dialog
         m_bShowGotoApp = Rng.Range(0, 100) < (stars == kMaxStars ? config.GetRate5StarInStoreProb() : config.GetRateInStoreProb());
         m_textHint.Term = m_bShowGotoApp ? "RateInStore" : "Thanks for your rate";
         m_textDone.Term = m_bShowGotoApp ? "Go to Store" : "Done";
-        m_buttonDone.GameObject.Active = true;
+        (m_goDecline.Active, m_buttonDone.GameObject.Active) = (false, true);
     }
 
     private void OnClickDone()

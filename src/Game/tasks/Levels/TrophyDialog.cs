@@ -5,7 +5,6 @@ namespace Solitaire;
 /// <summary>The trophies of all levels, the highest on top.</summary>
 public sealed partial class TrophyDialog : Dialog, UITableViewDataSource, UITableViewDelegate
 {
-    private const int kLowestTestLevel = 2;
 
     /// <summary>How much of the next level's row shows above the player's at first.</summary>
     private const float kRowsAbove = 0.3f;
@@ -35,17 +34,6 @@ public sealed partial class TrophyDialog : Dialog, UITableViewDataSource, UITabl
         m_tableView.ScrollToOffset(new Vector2(0, TrophyCell.kHeight * (MaxLevel - DataMgr.S.player.level - kRowsAbove)));
     }
 
-    private void OnClickTestLevel()
-    {
-        if (int.TryParse(m_inputTestLevel.Value, CultureInfo.InvariantCulture, out int level)
-            && level >= kLowestTestLevel && level < MaxLevel)
-        {
-            DataMgr.S.player.SetTestLevel(level);
-            Scenes.Load("loading");
-        }
-        else
-        {
-            CommonAlertDialog.Show("Error!", $"Invalid input rank. The value must between 1 and {MaxLevel}.");
-        }
-    }
+    private void OnClickTestLevel() =>
+        TestLevel.JumpTo(int.TryParse(m_inputTestLevel.Value, CultureInfo.InvariantCulture, out int level) ? level : 0);
 }
