@@ -15,7 +15,7 @@ public class BackupScenarios
         using var game = new GameDriver().WithWinButton().WithPref("Player_totalWinCount", 1);
         game.WinAtOnce().GoOnToNextDeal();
         Assert.Empty(Slots(game.PathOf("cloud"), "device"));
-        game.Open("BagDialog").Wait(1).Back().WinAtOnce().Quit();
+        game.WinAtOnce().Quit();
         var saved = ReadSlot(game.PathOf("cloud"), "device");
         Assert.Equal(3, (int?)saved["Player_totalWinCount"]);
 

@@ -11,7 +11,7 @@ public class DeveloperSwitchScenarios
         string[] screens = ["HomeDialog", "CoinShopDialog", "FreeCoinsDialog", "BagDialog", "TrophyDialog", "DailyChallenge"];
         foreach (string screen in screens)
         {
-            Assert.DoesNotContain(game.Open(screen).Wait(1).State.Buttons, button => button.Path.Contains("Test"));
+            Assert.DoesNotContain(game.Open(screen).Wait(1).State.Buttons, button => button.Path.Contains("Test") || button.Path.EndsWith("Unlock"));
             game.Back().Wait(1);
         }
 
@@ -64,7 +64,7 @@ public class DeveloperSwitchScenarios
         string atFirst = Owned();
         UsePanel(game, "1", "Theme");
         string afterPanel = Owned();
-        game.Open("BagDialog").Wait(1).Tap("BagDialog/Test");
+        game.Open("BagDialog").Wait(1).Tap("BagDialog/Unlock");
 
         Assert.Equal(3, new[] { atFirst, afterPanel, Owned() }.Distinct().Count());
     }
@@ -74,10 +74,11 @@ public class DeveloperSwitchScenarios
     {
         using var game = new GameDriver().WithSwitches("TestMagic").WithPref("Player_totalWinCount", 4)
             .WithPref("ab_version", "ABTest1.5.60_B1").WithPref("Player_coins", 0);
-        string before = game.WaitForTable().Table;
+        game.WaitForTable();
         Assert.Contains(game.State.Texts, text => text.Path.Contains("/C_"));
 
-        game.Open("MagicWandDialog").Wait(1).Tap("MagicWandDialog/Video").Wait(1);
+        string before = game.Tap("Magic").TapWhenReady("MagicWandDialog/Use").Wait(5).WaitForTable().Table;
+        game.Tap("Magic").TapWhenReady("MagicWandDialog/Video").Wait(1);
 
         Assert.False(game.State.Shows("VideoSheet"));
         game.WaitUntil(state => state.HasText("种情况") && state.Round?.Table != before, 8);
@@ -90,7 +91,7 @@ public class DeveloperSwitchScenarios
 
         game.Open("DailyChallenge").Wait(1).Tap("DailyChallengeDialog/Test").Tap("Play").Wait(3);
 
-        game.WaitUntil(state => state.HasText("1/31"), 10);
+        Assert.Equal(1, game.Quit().IntPref("Task_6_isTodayChallenge"));
     }
 
     [Fact]
@@ -107,7 +108,7 @@ public class DeveloperSwitchScenarios
     [Fact]
     public void TestLoadingOffersTheGroupsUntilOneIsStored()
     {
-        using var game = new GameDriver().WithSwitches("testloading");
+        using var game = new GameDriver().WithHost(new { country = "XA", switches = new[] { "testloading" } });
 
         game.TapWhenReady("UIABTest1.4.500_B").WaitUntil(state => state.Scene == "gameNL 1.4");
 

@@ -9,8 +9,15 @@ public sealed class ControlBlock : Component
         [Kit.Layer("Sheet").AsButton("Sheet", block.OnClick).Configure(sheet => sheet.Reacts = false)]);
 
     /// <summary>The callback replaces any earlier one; a click never hides the sheet.</summary>
-    public static void Show(Action? clickCallback = null) =>
-        UIMgr.S.OpenGlobalControl(UIGlobalControlName.ControlBlock)?.Require<ControlBlock>().m_clickedCallback = clickCallback;
+    public static void Show(Action? clickCallback = null)
+    {
+        if (UIMgr.S.OpenGlobalControl(UIGlobalControlName.ControlBlock) is not { } sheet)
+            return;
+        sheet.Require<ControlBlock>().m_clickedCallback = clickCallback;
+
+        // Under the other global controls: some stop the time until they are clicked, and the block would then never end.
+        sheet.SiblingIndex = 0;
+    }
 
     public static void Hide()
     {
