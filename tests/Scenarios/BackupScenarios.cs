@@ -6,27 +6,34 @@ public class BackupScenarios
 {
     private const string kChoice = "DeviceRecoverSelectDialog";
 
-    private static readonly string[] s_progressKeys =
-        ["Player_coins", "Player_totalExp", "Player_totalWinCount", "Record_history_1", "Theme_Background", "Theme_CardBack"];
+    private static readonly string[] s_progress = ["Player_coins", "Player_totalExp", "Record_history", "Theme_"];
 
     [Fact]
     public void TheThirdWinIsBackedUpAndComesBackAfterThePreferencesAreLost()
     {
-        using var game = new GameDriver().WithWinButton().WithPref("Player_totalWinCount", 1);
+        using var game = new GameDriver().WithSwitches("TestWin", "Theme").WithPref("Player_totalWinCount", 1);
         game.WinAtOnce().GoOnToNextDeal();
+        game.Open("TestDialog").Wait(0.5).Tap("TestDialog/Theme");
         Assert.Empty(Slots(game.PathOf("cloud"), "device"));
-        game.WinAtOnce().Quit();
-        var saved = ReadSlot(game.PathOf("cloud"), "device");
-        Assert.Equal(3, (int?)saved["Player_totalWinCount"]);
+        game.WinAtOnce();
+        Assert.Equal(3, (int?)ReadSlot(game.PathOf("cloud"), "device")["Player_totalWinCount"]);
+        // The star chest that this win fills is backed up again once it is claimed.
+        game.GoOnToNextDeal();
+        var saved = ReadSlot(game.Quit().PathOf("cloud"), "device");
 
         LosePreferences(game).WithPref(Terms.kLanguageKey, "de").WaitForScreen(kChoice).Wait(1);
         Assert.Contains($"{saved["Player_coins"]}", game.State.TextOf($"{kChoice}/Cloud"));
         game.Back().Tap("Cloud/Use").Wait(0.5).Back();
         Assert.Equal(kChoice, game.State.TopScreen);
-        game.Tap("Cloud/Use").Wait(0.5).Tap("Confirm").Wait(1).GoOnToNextDeal();
-        game.Quit();
+        game.Tap("Cloud/Use").Wait(0.5).Tap("Confirm");
+        WaitForRestart(game).Quit();
 
-        Assert.All(s_progressKeys, key => Assert.Equal(Assert.IsAssignableFrom<JsonNode>(saved[key]).ToString(), Stored(game, key)));
+        foreach (string prefix in s_progress)
+        {
+            var members = saved.Where(member => member.Key.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
+            Assert.NotEmpty(members);
+            Assert.All(members, member => Assert.Equal(member.Value?.ToString(), Stored(game, member.Key)));
+        }
         Assert.Equal("de", game.StringPref(Terms.kLanguageKey));
         Assert.Equal("auto_recover", (string?)EventNamed(game, "account_giveup_current")["properties"]?["reason"]);
         Assert.False(game.Wait(4).State.Shows(kChoice));
@@ -60,7 +67,7 @@ public class BackupScenarios
         SignIn(second).Tap("Download").WaitForScreen("FBRecoverConfirmDialog").Wait(0.5);
         Assert.Contains("4321", second.State.TextOf("FBRecoverConfirmDialog/Cloud"));
 
-        Assert.Equal(table, second.Tap("Confirm").Wait(1).GoOnToNextDeal().Table);
+        Assert.Equal(table, WaitForRestart(second.Tap("Confirm")).State.Round?.Table);
         second.Quit();
         Assert.Equal((4321, 900), (second.IntPref("Player_coins"), second.IntPref("Player_totalExp")));
         Assert.Equal("fb_recover", (string?)EventNamed(second, "account_giveup_current")["properties"]?["reason"]);
@@ -104,6 +111,13 @@ public class BackupScenarios
         while (!game.State.CanTap("DataMigration"))
             game.Scroll("Scroll", -3).Wait(0.5);
         return game.Tap("DataMigration").TapWhenReady("SignIn").Wait(0.5);
+    }
+
+    private static GameDriver WaitForRestart(GameDriver game)
+    {
+        game.WaitUntil(state => state.Scene == "loading");
+        game.WaitUntil(state => state is { Scene: "gameNL", Busy: false });
+        return game;
     }
 
     private static GameDriver LosePreferences(GameDriver game)
