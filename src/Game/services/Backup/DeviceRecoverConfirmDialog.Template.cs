@@ -6,6 +6,6 @@ partial class DeviceRecoverConfirmDialog
         Kit.Title("KeepSave"),
         Kit.CloseButton(Close),
         d.m_card = SaveCard.Template(isCloud: true, 480).Named("Save"),
-        Kit.Body("KeepSaveTip"),
+        Kit.Body("KeepSaveTip").High(96),
         Kit.PrimaryButton("Confirm", d.OnClickConfirm)));
 }
