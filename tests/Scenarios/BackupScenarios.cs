@@ -45,7 +45,8 @@ public class BackupScenarios
         using var game = new GameDriver().WithWinButton().WithPref("Player_totalWinCount", 2);
         game.WinAtOnce().Quit();
 
-        LosePreferences(game).WithPref("Player_coins", 7).WaitForScreen(kChoice).Wait(1).Tap("Local/Use").Wait(0.5).Tap("Confirm");
+        LosePreferences(game).WithPref("Player_coins", 7).WaitForScreen(kChoice).Wait(1);
+        game.Tap("Local/Use").Wait(0.5).Tap("Confirm");
         game.GoOnToNextDeal();
 
         Assert.False(game.Restart().Wait(4).State.Shows(kChoice));
@@ -84,7 +85,8 @@ public class BackupScenarios
         File.WriteAllText(file, slot);
 
         game.Open("FBRecoverSelectDialog").Wait(1).Tap("Download").WaitUntil(state => state.HasText("holds no save"));
-        game.Back().Tap("Upload").TapWhenReady("Confirm").WaitUntil(state => state.HasText(isKept ? "upload failed" : "now saved"));
+        game.Back().Tap("Upload").TapWhenReady("Confirm");
+        game.WaitUntil(state => state.HasText(isKept ? "upload failed" : "now saved"));
 
         Assert.Equal(isKept, File.ReadAllText(file) == slot);
         Assert.Equal(60, game.Quit().IntPref("Player_coins"));
@@ -129,7 +131,8 @@ public class BackupScenarios
 
     private static string? Stored(GameDriver game, string key) => game.IntPref(key)?.ToString() ?? game.StringPref(key);
 
-    private static JsonObject EventNamed(GameDriver game, string name) => Assert.Single(game.Events, line => (string?)line["event"] == name);
+    private static JsonObject EventNamed(GameDriver game, string name) =>
+        Assert.Single(game.Events, line => (string?)line["event"] == name);
 
     private static string[] Slots(string folder, string kind) => Directory.GetFiles(folder, $"{kind}-*.json");
 

@@ -11,7 +11,8 @@ public class DeveloperSwitchScenarios
         string[] screens = ["HomeDialog", "CoinShopDialog", "FreeCoinsDialog", "BagDialog", "TrophyDialog", "DailyChallenge"];
         foreach (string screen in screens)
         {
-            Assert.DoesNotContain(game.Open(screen).Wait(1).State.Buttons, button => button.Path.Contains("Test") || button.Path.EndsWith("Unlock"));
+            var buttons = game.Open(screen).Wait(1).State.Buttons;
+            Assert.DoesNotContain(buttons, button => button.Path.Contains("Test") || button.Path.EndsWith("Unlock"));
             game.Back().Wait(1);
         }
 
@@ -73,7 +74,8 @@ public class DeveloperSwitchScenarios
     public void TestMagicGrantsTheWandsVideoRewardAtOnceAndLabelsTheCards()
     {
         using var game = new GameDriver().WithSwitches("TestMagic").WithPref("Player_totalWinCount", 4)
-            .WithPref("ab_version", ABTestMgr.kMagicWandGroup1).WithPref("Player_failedTimes", 1).WithPref("AdInfo_firstOfMagicNormal", 0);
+            .WithPref("ab_version", ABTestMgr.kMagicWandGroup1).WithPref("Player_failedTimes", 1)
+            .WithPref("AdInfo_firstOfMagicNormal", 0);
         game.WaitForTable();
         Assert.Contains(game.State.Texts, text => text.Path.Contains("/C_"));
 

@@ -14,7 +14,8 @@ public class ServiceScreenTests : ScreenTest
         DeviceRecoverSelectDialog.Show(new(cloudRank, cloudCoins), new(7, 80), null);
 
         string[] cards = ["Cloud", "Local"];
-        Assert.Equal(suggested, cards.Single(card => Find(card).GetInChildren<Box>().Any(box => box.Color == Color.Hex(0xFFBA27))));
+        var gold = Color.Hex(0xFFBA27);
+        Assert.Equal(suggested, cards.Single(card => Find(card).GetInChildren<Box>().Any(box => box.Color == gold)));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public static class ZuAdjust
     public static string GetAdjustTokenAdReward(KrAd.AdType adType) =>
         adType == KrAd.AdType.RewardedVideo ? RemoteToken("adjust_video_reward") : "";
 
-    private static void OnAdPresent(KrAd.AdType adType, string? token, string? platform) => Track(GetAdjustTokenAdPresent(adType));
+    private static void OnAdPresent(KrAd.AdType adType, string? token, string? platform) =>
+        Track(GetAdjustTokenAdPresent(adType));
 
     private static void OnAdReward(KrAd.AdType adType, string? token, string? platform) => Track(GetAdjustTokenAdReward(adType));
 

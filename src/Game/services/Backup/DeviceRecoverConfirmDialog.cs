@@ -11,7 +11,8 @@ public sealed partial class DeviceRecoverConfirmDialog : ModalScreen
     /// <summary>The callback runs only when the player confirms.</summary>
     public static void Show(TaskBackup.DataSummary data, bool isCloud, CloseCallback? closeCallback)
     {
-        if (UIMgr.S.OpenGlobalControl(UIGlobalControlName.DeviceRecoverConfirmDialog)?.Get<DeviceRecoverConfirmDialog>() is not { } dialog)
+        var control = UIMgr.S.OpenGlobalControl(UIGlobalControlName.DeviceRecoverConfirmDialog);
+        if (control?.Get<DeviceRecoverConfirmDialog>() is not { } dialog)
             return;
         dialog.m_closeCallback = closeCallback;
         dialog.m_card.IsCloud = isCloud;

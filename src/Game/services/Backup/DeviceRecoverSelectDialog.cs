@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Makes the player choose between the save in the device slot and the local progress. The game stands still meanwhile.</summary>
+/// <summary>Stops the game until the player has chosen between the device slot and the local progress.</summary>
 public sealed partial class DeviceRecoverSelectDialog : ModalScreen
 {
     private static readonly Color s_suggested = Color.Hex(0xFFBA27);

@@ -15,7 +15,8 @@ public sealed partial class FBRecoverConfirmDialog : Dialog
     public delegate void CloseCallback(bool isDone);
 
     public static void Show(bool bUpload, CloseCallback? closeCallback) =>
-        Open<FBRecoverConfirmDialog>(UIDialogName.FBRecoverConfirmDialog, d => (d.m_bUpload, d.m_closeCallback) = (bUpload, closeCallback));
+        Open<FBRecoverConfirmDialog>(UIDialogName.FBRecoverConfirmDialog, d =>
+            (d.m_bUpload, d.m_closeCallback) = (bUpload, closeCallback));
 
     protected override void OnStart()
     {

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>Signs in to the account and offers the upload and the download. The slot is read ahead, while the player decides.</summary>
+/// <summary>Signs in to the account and offers the upload and the download. The slot is read ahead.</summary>
 public sealed partial class FBRecoverSelectDialog : Dialog
 {
     private const float kSignedOutHeight = 960;

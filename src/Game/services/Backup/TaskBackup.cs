@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Solitaire;
 
-/// <summary>Keeps copies of the player's progress in the cloud: in the device's slot by itself, in the account's on request.</summary>
+/// <summary>Copies the progress to the cloud: to the device's slot by itself, to the account's on request.</summary>
 public sealed partial class TaskBackup : BasicTaskCreator<TaskBackup>
 {
     private const string kIsSelectedSave = "IsSelectedSave";
@@ -50,7 +50,8 @@ public sealed partial class TaskBackup : BasicTaskCreator<TaskBackup>
 
     public override void OnStart() => SelectSave();
 
-    private static string VersionOf(JsonNode? save) => JsonHelper.GetString(save, TasksMgr.S.GetPublicSettingRealKey("LastVersion"), "");
+    private static string VersionOf(JsonNode? save) =>
+        JsonHelper.GetString(save, TasksMgr.S.GetPublicSettingRealKey("LastVersion"), "");
 
     private static bool IsNewer(JsonNode? save) =>
         Utils.ConvertVersionStringToNumber(VersionOf(save)) > Utils.ConvertVersionStringToNumber(TasksMgr.kDataVersion);

@@ -6,7 +6,7 @@ public sealed class ButtonTest : Component
     private Text m_buttonText = null!;
 
     public static ButtonTest Template() => Kit.Part<ButtonTest>(b =>
-        EntryButton.Template("Test", Palette.InkSoft, Kit.Icon("bug-fill", 64), () => UIMgr.S.OpenUIDialog(UIDialogName.TestDialog))
+        EntryButton.Template("Test", Palette.InkSoft, Kit.Icon("bug-fill", 64), OnClick)
             .Configure(entry => b.m_buttonText = entry.Caption)).Named("Test");
 
     protected override void OnStart()
@@ -14,4 +14,6 @@ public sealed class ButtonTest : Component
         GameObject.Active = NzJni.IsTestOn("Test");
         m_buttonText.Value = $"Test\n{KrSta.GetABVersion()}".TrimEnd();
     }
+
+    private static void OnClick() => UIMgr.S.OpenUIDialog(UIDialogName.TestDialog);
 }

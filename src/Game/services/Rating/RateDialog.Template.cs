@@ -14,7 +14,8 @@ partial class RateDialog
 
     private StackLayout Stars()
     {
-        m_goLitStars = [.. Enumerable.Range(0, kMaxStars).Select(_ => Kit.Picture("star", 132).Named("Image").Hidden().GameObject)];
+        m_goLitStars =
+            [.. Enumerable.Range(0, kMaxStars).Select(_ => Kit.Picture("star", 132).Named("Image").Hidden().GameObject)];
         return Kit.Row(16,
         [
             .. m_goLitStars.Select((lit, index) => Kit.Group("Star", Kit.Icon("star-fill", 100, Palette.Line), lit).Sized(132)

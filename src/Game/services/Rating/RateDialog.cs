@@ -44,7 +44,8 @@ public sealed partial class RateDialog : Dialog
         }
 
         var config = DataMgr.S.s3Config;
-        m_bShowGotoApp = Rng.Range(0, 100) < (stars == kMaxStars ? config.GetRate5StarInStoreProb() : config.GetRateInStoreProb());
+        int percent = stars == kMaxStars ? config.GetRate5StarInStoreProb() : config.GetRateInStoreProb();
+        m_bShowGotoApp = Rng.Range(0, 100) < percent;
         m_textHint.Term = m_bShowGotoApp ? "RateInStore" : "Thanks for your rate";
         m_textDone.Term = m_bShowGotoApp ? "Go to Store" : "Done";
         (m_goDecline.Active, m_buttonDone.GameObject.Active) = (false, true);

@@ -11,8 +11,8 @@ public sealed class ButtonFBMessenger : Component
         "Share", Color.Hex(0x14919B), Kit.Picture("paper_plane", 84), () => UIFBMessengerInviteDialog.Show(b, bResult: false)))
         .Named("Share");
 
-    public void RefreshIcon() => GameObject.Active =
-        DataMgr.S.s3Config.GetShareIsOpen() && !DataMgr.S.gameInfo.isSharedToday && DataMgr.S.player.totalWinCount > kWinsWithoutButton;
+    public void RefreshIcon() => GameObject.Active = DataMgr.S.s3Config.GetShareIsOpen()
+        && !DataMgr.S.gameInfo.isSharedToday && DataMgr.S.player.totalWinCount > kWinsWithoutButton;
 
     protected override void OnCreated() => S = this;
 

@@ -38,7 +38,8 @@ public sealed partial class UIFBMessengerInviteDialog : Dialog
 
     protected override void OnStart()
     {
-        m_textCon.Value = string.Format(CultureInfo.InvariantCulture, Loc.Get("ShareThisGame"), $"<color=#ff0000>{Reward}</color>");
+        m_textCon.Value =
+            string.Format(CultureInfo.InvariantCulture, Loc.Get("ShareThisGame"), $"<color=#ff0000>{Reward}</color>");
         m_textCoins.Value = CoinReward.Label(Reward);
     }
 
