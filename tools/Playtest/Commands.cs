@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Solitaire.Playtest;
 
 /// <summary>Turns a command line into an action on the game, and its outcome into a line of JSON.</summary>
-internal sealed class Commands
+internal sealed class Commands : IDisposable
 {
     private static readonly JsonSerializerOptions s_format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -47,16 +47,12 @@ internal sealed class Commands
         };
 
         AudioMixer.Played += m_sounds.Add;
-        EngineLog.Received += entry =>
-        {
-            if (entry.Kind >= LogKind.Error)
-                m_errors.Add($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
-            else if (entry.Kind == LogKind.Warning)
-                Console.Error.WriteLine(entry.Message);
-        };
+        EngineLog.Received += OnLog;
     }
 
-    public string Answer(string line)
+    public string Answer(string line) => Execute(line).ToJsonString(s_format);
+
+    public JsonObject Execute(string line)
     {
         var answer = new JsonObject { ["ok"] = true, ["error"] = null };
         try
@@ -80,7 +76,13 @@ internal sealed class Commands
         m_sounds.Clear();
         if (!App.IsRunning)
             answer["quit"] = true;
-        return answer.ToJsonString(s_format);
+        return answer;
+    }
+
+    public void Dispose()
+    {
+        AudioMixer.Played -= m_sounds.Add;
+        EngineLog.Received -= OnLog;
     }
 
     private static (float, float) Pair(Vector2 point) => (point.X, point.Y);
@@ -92,5 +94,13 @@ internal sealed class Commands
         else
             Preferences.SetString(key, value);
         Preferences.Save();
+    }
+
+    private void OnLog(LogEntry entry)
+    {
+        if (entry.Kind >= LogKind.Error)
+            m_errors.Add($"{entry.Message}\n{entry.StackTrace}".TrimEnd());
+        else if (entry.Kind == LogKind.Warning)
+            Console.Error.WriteLine(entry.Message);
     }
 }

@@ -24,7 +24,8 @@ var only = new Option<string[]>("--only")
 };
 
 const string kAbout = "Plays the game without a window: one command a line on standard input, one line of JSON for each.";
-return CommandLine.Run(new RootCommand(kAbout) { dataFolder, size, seed, now, sheet, only }, args, options =>
+var command = new RootCommand(kAbout) { dataFolder, size, seed, now, sheet, only, StressCommands.Play(), StressCommands.Spoil() };
+return CommandLine.Run(command, args, options =>
 {
     var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
     using var input = new StreamReader(Console.OpenStandardInput(), utf8);
@@ -40,7 +41,7 @@ return CommandLine.Run(new RootCommand(kAbout) { dataFolder, size, seed, now, sh
 
     var clock = Rewind();
     using var game = new GameProcess(options.GetRequiredValue(dataFolder)) { IsRepeatable = true };
-    var commands = new Commands(game, clock);
+    using var commands = new Commands(game, clock);
     game.Start(options.GetValue(size));
     while (App.IsRunning && input.ReadLine() is { } line)
         output.WriteLine(commands.Answer(line));

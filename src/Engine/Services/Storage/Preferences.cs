@@ -11,6 +11,9 @@ public static class Preferences
     private static StateFile? s_file;
     private static bool s_isChanged;
 
+    /// <summary>Told each key that is read, stored or not, and the type it is read as; for tools.</summary>
+    internal static event Action<string, Type>? Reading;
+
     /// <summary>Loads the store of a folder. Until then it lives in memory only.</summary>
     public static void Open(string folder)
     {
@@ -21,12 +24,12 @@ public static class Preferences
 
     public static bool HasKey(string key) => s_values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => s_values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Read<int>(key) as int? ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => s_values.GetValueOrDefault(key) as float? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => Read<float>(key) as float? ?? fallback;
 
     [return: NotNullIfNotNull(nameof(fallback))]
-    public static string? GetString(string key, string? fallback = "") => s_values.GetValueOrDefault(key) as string ?? fallback;
+    public static string? GetString(string key, string? fallback = "") => Read<string>(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -60,6 +63,12 @@ public static class Preferences
         s_file = null;
         s_values = [];
         s_isChanged = false;
+    }
+
+    private static object? Read<T>(string key)
+    {
+        Reading?.Invoke(key, typeof(T));
+        return s_values.GetValueOrDefault(key);
     }
 
     private static void Set(string key, object value)

@@ -1,6 +1,4 @@
-using Solitaire.Deals;
-
-namespace Solitaire.Tests.Scenarios;
+namespace Solitaire.Deals;
 
 /// <summary>Turns a stored solution into what a player does with the pointer.</summary>
 public static class SolutionGestures
@@ -16,7 +14,8 @@ public static class SolutionGestures
         {
             var card = move.CardIndex is { } index ? round.table.GetCard(index) : null;
             var tapTarget = card == null ? null : taps.Find(card, round.table)?.pileMoves.First().to;
-            Assert.True(move.TryPlay(round), $"{move} is not legal.");
+            if (!move.TryPlay(round))
+                throw new InvalidOperationException($"{move} is not legal.");
             yield return card == null ? "tap Stock"
                 : preferTaps && card.pile == tapTarget ? $"tap {card.description2}"
                 : $"drag {card.description2} {card.pile.regionType}{card.pile.index}";
