@@ -33,7 +33,7 @@ internal sealed class Rig : IDisposable
             throw new StressFault($"{errors[0]}");
         if (!App.IsRunning)
             Kill();
-        else if (UIMgr.S.uiCanvas != null)
+        else
             ScreensSeen.UnionWith(Screens);
         return (bool?)answer["ok"] == true;
     }
