@@ -1,3 +1,5 @@
+using Solitaire.Deals;
+
 using System.Text.Json.Nodes;
 
 namespace Solitaire.Tests.Scenarios;

@@ -71,6 +71,13 @@ internal sealed class PlaytestProcess : IDisposable
         }
     }
 
+    /// <summary>The lines that the tool writes from now until it ends.</summary>
+    public IEnumerable<string> ReadToEnd()
+    {
+        while (m_answers.TryTake(out string? line, s_patience) && line != null)
+            yield return line;
+    }
+
     public (int ExitCode, string StandardError) WaitForExit()
     {
         Assert.True(m_process.WaitForExit(s_patience), "The game did not end.");

@@ -68,7 +68,7 @@ internal sealed class Rig : IDisposable
             File.WriteAllBytes(file.FullName, contents);
         }
         Device.Reachability = Reachability.LocalNetwork;
-        var game = new GameProcess(m_folder);
+        var game = new GameProcess(m_folder) { IsRepeatable = true };
         var commands = new Commands(game, m_clock);
         game.Start(size);
         return (game, commands);
