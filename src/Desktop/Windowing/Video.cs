@@ -13,6 +13,9 @@ internal sealed class Video : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // XInput2 reports a click from the device and again through the window manager, so a very short one counts twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux())
             OfferOnlyRealDisplays();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
