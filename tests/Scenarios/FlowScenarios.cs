@@ -60,6 +60,25 @@ public class FlowScenarios
     }
 
     [Fact]
+    public void LaunchesRoundsAndTheMinutesBeforeTheFirstWinAreReported()
+    {
+        using var game = new GameDriver().WithWinButton();
+        game.WaitForTable();
+        game.Tap("Stock").Wait(61).Restart().Wait(63);
+        game.Pause().Skip(TimeSpan.FromSeconds(120)).Resume().Pause().Skip(TimeSpan.FromSeconds(121)).Resume();
+        game.Tap("Menu").TapWhenReady("Restart").Wait(0.5).WinAtOnce().GoOnToNextDeal();
+        game.Wait(61).Quit();
+
+        Assert.Equal(["true", "true", "false"], Reported("app_launch", "is_first_launch"));
+        Assert.Equal(["1", "2"], Reported("stage1_heartbeat", "time_passed"));
+        Assert.Equal(["NewDeal", "Restart", "NewDeal"], Reported("game_start", "start_type"));
+        Assert.Equal(["false", "true"], Reported("game_finish", "is_clear"));
+
+        IEnumerable<string?> Reported(string name, string field) =>
+            game.Events.Where(line => (string?)line["event"] == name).Select(line => line["properties"]?[field]?.ToString());
+    }
+
+    [Fact]
     public void HoldingUndoTakesBackMoveAfterMove()
     {
         using var game = new GameDriver();
