@@ -5,7 +5,7 @@ public sealed class TADataTests : ProfileTest
     private static TAData Data => DataMgr.S.taData;
 
     [Fact]
-    public void Events_carry_their_fields_and_some_are_held_back()
+    public void EventsCarryTheirFieldsAndSomeAreHeldBack()
     {
         TAData.Event.Send(new TAData.Event.daily_challenge("c1", new DateTime(2027, 3, 9), false));
         TAData.Event.Send(new TAData.Event.magic_wand());
@@ -27,7 +27,7 @@ public sealed class TADataTests : ProfileTest
     }
 
     [Fact]
-    public void Common_properties_are_sent_at_every_write()
+    public void CommonPropertiesAreSentAtEveryWrite()
     {
         var commons = Data.Commons;
         Assert.Contains("{\"win_rate\":0}", TakeCalls("setSuperProperties"));
@@ -40,7 +40,7 @@ public sealed class TADataTests : ProfileTest
     }
 
     [Fact]
-    public void User_properties_go_out_changed_only_and_on_a_lengthening_schedule()
+    public void UserPropertiesGoOutChangedOnlyAndOnALengtheningSchedule()
     {
         Answers["getSessionTime"] = 2500L;
         Data.Users.Set.language.Value = "French";
@@ -68,7 +68,7 @@ public sealed class TADataTests : ProfileTest
     }
 
     [Fact]
-    public void Only_the_first_login_and_the_one_after_a_restore_describe_the_profile()
+    public void OnlyTheFirstLoginAndTheOneAfterARestoreDescribeTheProfile()
     {
         Answers["adjustGetAdid"] = "device";
         Data.Login();
