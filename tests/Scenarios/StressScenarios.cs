@@ -4,7 +4,7 @@ namespace Solitaire.Tests.Scenarios;
 public class StressScenarios
 {
     [Theory]
-    [InlineData("random-play --runs 10 --actions 300")]
+    [InlineData("random-play --runs 15 --actions 200")]
     [InlineData("spoil-keys --together --actions 600")]
     public void NothingBreaksUnder(string arguments)
     {

@@ -1,6 +1,5 @@
-using Solitaire.Deals;
-
 using System.Text.Json.Nodes;
+using Solitaire.Deals;
 
 namespace Solitaire.Tests.Scenarios;
 

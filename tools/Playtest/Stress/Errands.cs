@@ -110,19 +110,16 @@ internal sealed class Errands(Rig rig, Random random)
     /// <summary>Mostly by the obvious button, but any other way is tried sooner or later.</summary>
     private void Dismiss(List<ReachableButton> buttons)
     {
-        // A way out through these would hide that the player was stuck.
-        buttons.RemoveAll(button => button.Node.Name is "Quit" or "Menu" || button.Node.Name.StartsWith("Test", StringComparison.Ordinal));
+        // Quitting, or opening a screen and closing it again, would hide that the game was stuck.
+        if (!rig.Screens.Except(Enum.GetNames<UINotificationName>()).Any())
+            return;
+        buttons.RemoveAll(button => button.Node.Name == "Quit");
         var wayOn = s_waysOn.SelectMany(name => buttons.Where(button => button.Node.Name == name)).FirstOrDefault();
-        bool isOnTable = buttons.Exists(button => button.Node.Name == "Undo") && !rig.Screens.Any();
         if (wayOn != null && random.Next(5) > 0)
             rig.Tap(wayOn.Point);
-        else if (isOnTable || (buttons.Count == 0 && !rig.Screens.Any()))
-            rig.Wait(kStepSeconds);
         else if (buttons.Count > 0 && random.Next(2) == 0)
             rig.Tap(buttons[random.Next(buttons.Count)].Point);
-        else if (random.Next(2) == 0)
-            rig.Do($"back");
         else
-            rig.Tap(new Vector2(random.Next(Screen.Width), random.Next(Screen.Height)));
+            rig.Do($"back");
     }
 }

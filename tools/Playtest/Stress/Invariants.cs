@@ -9,7 +9,7 @@ internal static class Invariants
     private const float kTolerance = 1.5f;
 
     /// <summary>Holds between any two frames.</summary>
-    public static void CheckAlways()
+    public static void Check()
     {
         if (StateReport.Table is not { } table)
             return;
@@ -19,6 +19,8 @@ internal static class Invariants
 
         var cards = table.playPiles.SelectMany(pile => pile.pileInfo?.cards ?? []).Select(card => (byte)card.index);
         StressFault.Unless(Table.IsDeal(cards), () => $"The table does not hold the 52 cards: {round.table.Serialize()}");
+        if (!table.isBusy && !Input.IsPointerDown && UIMgr.S.GetOpenedUIDialogCount() == 0 && round.isDirty)
+            CheckCardsAtRest(table);
     }
 
     /// <summary>Holds for a dealt table on which nothing moves.</summary>

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Solitaire.CardGame;
 
 namespace Solitaire.Playtest;
@@ -6,6 +7,7 @@ namespace Solitaire.Playtest;
 internal sealed class RandomPlayer
 {
     private const int kSecondsPerDay = 24 * 60 * 60;
+    private const int kLongGameMoves = 200;
 
     private static readonly string[] s_sizes = ["1280x720", "720x1280", "480x854", "2560x1440", "900x900", "1600x500"];
 
@@ -16,6 +18,7 @@ internal sealed class RandomPlayer
     private readonly Random m_random;
     private readonly Errands m_errands;
     private readonly (int Weight, Action Act)[] m_actions;
+    private readonly Renderer m_renderer = new();
     private readonly Dictionary<string, int> m_clickCounts = [];
 
     public RandomPlayer(Rig rig, int seed)
@@ -28,19 +31,23 @@ internal sealed class RandomPlayer
             (70, DoubleClick),
             (90, () => rig.Tap(AnyPoint())),
             (80, () => rig.Tap(CardPoint())),
-            (90, PlayHintedMove),
+            (90, () => FollowHints(m_random.Next(1, 6))),
             (50, () => Drag(CardPoint(), CardPoint())),
             (25, () => Drag(AnyPoint(), AnyPoint())),
             (25, InterruptPress),
             (30, () => rig.Do($"scroll {Text(AnyPoint())} {m_random.Next(-8, 16)}")),
             (50, () => rig.Do($"back")),
+            (10, () => rig.Do($"hold {Text(ButtonPoint())} {m_random.Next(1, 3)}")),
             (15, Resize),
             (12, Minimise),
             (5, ChangeDay),
             (5, () => rig.Do($"type {Pick<string>(["7", "-1", "99999999999", "x y"])}")),
             (25, () => rig.Wait(m_random.Next(1, 5))),
             (2, () => rig.Do($"quit")),
-            (2, rig.Kill),
+            (2, () => rig.Kill()),
+            (1, () => rig.Kill(losesProfile: m_random.Next(3) == 0)),
+            (1, () => EngineLog.Guard(() => Renderer.Capture().Dispose())),
+            (4, PlayToTheEnd),
             (15, m_errands.InspectTable),
             (4, () => Wins += m_errands.Win() ? 1 : 0),
         ];
@@ -59,7 +66,10 @@ internal sealed class RandomPlayer
             m_actions.First(action => (left -= action.Weight) < 0).Act();
             if (Pick(s_pauseSeconds) is > 0 and var seconds)
                 m_rig.Wait(seconds);
-            Invariants.CheckAlways();
+            Invariants.Check();
+
+            // Lets every graphic say what it shows, without the cost of pixels.
+            EngineLog.Guard(() => m_renderer.Prepare());
         }
         m_errands.InspectTable();
     }
@@ -100,15 +110,21 @@ internal sealed class RandomPlayer
     private void Drag(Vector2 from, Vector2 to) => m_rig.Do($"drag {Text(from)} {Text(to)}");
 
     /// <summary>Hints lead on to dead ends and late games, which blind clicks would hardly reach.</summary>
-    private void PlayHintedMove()
+    private void FollowHints(int moves)
     {
-        for (int left = m_random.Next(1, 6); left > 0 && StateReport.Table is { gameRound.nextHintSteps: [var step, ..] } table; left--)
+        for (int left = moves; left > 0 && StateReport.Table is { gameRound.nextHintSteps: [var step, ..] } table; left--)
         {
             var move = step.TapsStock() ? null : step.pileMoves.FirstOrDefault();
             string target = move?.from.cards.TakeLast(move.moveLength).FirstOrDefault()?.description2 ?? "Stock";
             if (UIMgr.S.GetOpenedUIDialogCount() > 0 || !m_rig.Do($"tap {target}"))
                 return;
         }
+    }
+
+    private void PlayToTheEnd()
+    {
+        m_errands.ReturnToTable();
+        FollowHints(kLongGameMoves);
     }
 
     /// <summary>Something happens while a card is being dragged or a button is held down.</summary>

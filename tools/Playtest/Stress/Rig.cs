@@ -43,10 +43,13 @@ internal sealed class Rig : IDisposable
     public void Tap(Vector2 point) => Do($"tap {point.X},{point.Y}");
 
     /// <summary>Starts the game again on what is on disk now, whatever it would still write on its way out.</summary>
-    public void Kill()
+    /// <param name="losesProfile">The preferences are gone, as after a new installation, and the cloud is not.</param>
+    public void Kill(bool losesProfile = false)
     {
-        History.Add("(the game starts again)");
-        var (files, size) = (Files(), new WindowSize(Screen.Width, Screen.Height));
+        History.Add(losesProfile ? "(the game starts again without its preferences)" : "(the game starts again)");
+        var size = new WindowSize(Screen.Width, Screen.Height);
+        var files = Files().Where(file => !(losesProfile && file.Key.StartsWith(Preferences.kFileName, StringComparison.Ordinal)))
+            .ToDictionary();
         Stop();
         m_running = Start(files, size);
     }

@@ -2,10 +2,14 @@ using System.Reflection;
 
 namespace Solitaire.Playtest;
 
-/// <summary>What a new player's data folder holds: default or full host settings, and an A/B group unless the game draws one.</summary>
-internal sealed record Setup(bool IsFull, string? Group)
+/// <summary>What a new player's data folder holds.</summary>
+/// <param name="Sample">Names a settings file of the samples; null for the default settings.</param>
+/// <param name="Group">The A/B group; null leaves it to the game.</param>
+internal sealed record Setup(string? Sample, string? Group)
 {
     private const string kGroupKey = "ab_version";
+
+    private static readonly string?[] s_samples = [null, "full", "developer"];
 
     private static readonly string?[] s_groups =
         [null, "UIABTest1.4.500_A", ABTestMgr.kSecondUiGroup, ABTestMgr.kMagicWandGroup1, ABTestMgr.kMagicWandGroup2];
@@ -13,22 +17,23 @@ internal sealed record Setup(bool IsFull, string? Group)
     public static string Repository { get; } = typeof(Setup).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "Repository").Value ?? "";
 
-    /// <summary>Any ten seeds in a row cover every combination.</summary>
-    public static Setup ForSeed(int seed) => new(seed % 2 != 0, s_groups[Math.Abs(seed / 2 % s_groups.Length)]);
+    /// <summary>Any fifteen seeds in a row cover every combination.</summary>
+    public static Setup ForSeed(int seed) =>
+        new(s_samples[Math.Abs(seed % s_samples.Length)], s_groups[Math.Abs(seed % s_groups.Length)]);
 
     public Dictionary<string, byte[]> Files()
     {
         var files = new Dictionary<string, byte[]>();
         if (Group != null)
             files[Preferences.kFileName] = PreferenceJson.Write(new() { [kGroupKey] = Group });
-        if (IsFull)
+        if (Sample != null)
         {
-            files["host.json"] = File.ReadAllBytes(Path.Combine(Repository, "samples", "host.full.json"));
+            files["host.json"] = File.ReadAllBytes(Path.Combine(Repository, "samples", $"host.{Sample}.json"));
             foreach (string icon in Directory.GetFiles(Path.Combine(Repository, "samples", "icons")))
                 files[Path.Combine("icons", Path.GetFileName(icon))] = File.ReadAllBytes(icon);
         }
         return files;
     }
 
-    public override string ToString() => $"{(IsFull ? "full" : "default")} settings, group {Group ?? "left to the game"}";
+    public override string ToString() => $"{Sample ?? "default"} settings, group {Group ?? "left to the game"}";
 }

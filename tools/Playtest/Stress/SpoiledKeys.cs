@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Solitaire.Playtest;
 
-/// <summary>Spoils the stored values of a well-played profile, and checks that the game still starts and deals.</summary>
+/// <summary>Spoils the stored values of a well-played profile, and checks that the game still starts, deals and books a win.</summary>
 internal sealed partial class SpoiledKeys
 {
     private const int kSeed = 1;
@@ -32,7 +32,7 @@ internal sealed partial class SpoiledKeys
     public SpoiledKeys(int actions)
     {
         Preferences.Reading += Note;
-        using (var rig = new Rig(kSeed, new Setup(IsFull: true, Group: null).Files(), RandomRuns.FirstDay))
+        using (var rig = new Rig(kSeed, new Setup("full", Group: null).Files(), RandomRuns.FirstDay))
         {
             var errands = new Errands(rig, new Random(kSeed));
             errands.Win();
@@ -54,7 +54,7 @@ internal sealed partial class SpoiledKeys
 
     /// <summary>Answers the number of starts that ended in a fault.</summary>
     /// <param name="isTogether">Spoil all keys at once, which is quick, but lets one bad value hide another.</param>
-    public int Run(Regex filter, bool isTogether)
+    public int Run(Regex filter, bool isTogether, int actionsAfter)
     {
         // Keys that differ only in a number, such as a date or an index, are read by the same code.
         string[] keys = [.. m_keys.Keys.Where(key => filter.IsMatch(key))];
@@ -68,7 +68,7 @@ internal sealed partial class SpoiledKeys
                 foreach (string key in group)
                     values[key] = spoil(m_keys[key]) ?? m_keys[key];
                 starts++;
-                if (FaultWith(values) is { } fault)
+                if (FaultWith(values, actionsAfter) is { } fault)
                 {
                     faults++;
                     Console.WriteLine($"{(isTogether ? "all keys" : group[0])}, {way}: FAULT: {fault}");
@@ -85,17 +85,19 @@ internal sealed partial class SpoiledKeys
     private static string WithNumbers(string text, long number) =>
         Number.Replace(Number.IsMatch(text) ? text : "0", FormattableString.Invariant($"{number}"));
 
-    private string? FaultWith(Dictionary<string, object> values)
+    private string? FaultWith(Dictionary<string, object> values, int actionsAfter)
     {
         using var rig = new Rig(kSeed, new(m_files) { [Preferences.kFileName] = PreferenceJson.Write(values) }, m_now);
         var errands = new Errands(rig, new Random(kSeed));
         try
         {
-            Invariants.CheckCardsAtRest(errands.ReturnToTable());
+            errands.ReturnToTable();
+            Invariants.Check();
             rig.Do($"skip {TimeSpan.FromDays(1).TotalSeconds}");
             StressFault.Unless(errands.DealAnew() || errands.DealAnew(), () => "The menu deals no new game.");
-            Invariants.CheckAlways();
-            Invariants.CheckCardsAtRest(errands.ReturnToTable());
+            Invariants.Check();
+            errands.ReturnToTable().TestWinDirectly();
+            new RandomPlayer(rig, kSeed).Play(actionsAfter);
             return null;
         }
         catch (StressFault fault)

@@ -9,7 +9,7 @@ internal static class StressCommands
     public static Command Play()
     {
         var seed = Count("--seed", 1, "The seed of the first run, which also chooses its settings and A/B group");
-        var runs = Count("--runs", 10, "How many runs, each with a new profile and the next seed");
+        var runs = Count("--runs", 15, "How many runs, each with a new profile and the next seed");
         var actions = Count("--actions", 2000, "How many actions a run has");
         var command = new Command("random-play", "Plays at random and checks what must always hold") { seed, runs, actions };
         command.SetAction(given => Math.Sign(RandomRuns.Run(given.GetValue(seed), given.GetValue(runs), given.GetValue(actions))));
@@ -21,9 +21,10 @@ internal static class StressCommands
         var actions = Count("--actions", 4000, "How many random actions make the profile");
         var only = new Option<string>("--only") { Description = "A regular expression for the keys", HelpName = "PATTERN" };
         var together = new Option<bool>("--together") { Description = "Spoil all keys at once instead of each in turn" };
-        var command = new Command("spoil-keys", "Starts the game on spoiled stored values") { actions, only, together };
-        command.SetAction(given => Math.Sign(
-            new SpoiledKeys(given.GetValue(actions)).Run(new Regex(given.GetValue(only) ?? ""), given.GetValue(together))));
+        var then = Count("--then", 0, "How many random actions follow each start");
+        var command = new Command("spoil-keys", "Starts the game on spoiled stored values") { actions, only, together, then };
+        command.SetAction(given => Math.Sign(new SpoiledKeys(given.GetValue(actions))
+            .Run(new Regex(given.GetValue(only) ?? ""), given.GetValue(together), given.GetValue(then))));
         return command;
     }
 

@@ -25,5 +25,8 @@ public sealed class ControlBlock : Component
         UIMgr.S.CloseGlobalControl(UIGlobalControlName.ControlBlock);
     }
 
+    // Under the other global controls: one that has stopped time would otherwise wait behind the sheet for ever.
+    protected override void OnEnabled() => GameObject.SiblingIndex = 0;
+
     private void OnClick() => m_clickedCallback?.Invoke();
 }

@@ -6,7 +6,13 @@ public sealed partial class Player : StoredRecord, IDisposable
     private const string kStorgePrefix = "Player";
     private const int kSecondsPerDay = 86400;
 
-    public Player() : base(kStorgePrefix) => PreloadDatas();
+    public Player() : base(kStorgePrefix)
+    {
+        PreloadDatas();
+        // Only a damaged store holds a debt, and it would swallow every reward to come.
+        if (coins < 0)
+            SetInt("coins", 0);
+    }
 
     /// <summary>Raises no event: whoever changes the balance also animates the coin display.</summary>
     public int coins
