@@ -9,9 +9,11 @@ public static partial class Kit
     private const float kButtonLip = 6;
     private const float kButtonTextSize = 40;
 
-    public static Button PrimaryButton(string term, Action? onClick = null) => TextButton(term, Palette.Main, Color.White, onClick);
+    public static Button PrimaryButton(string term, Action? onClick = null, string? icon = null) =>
+        TextButton(term, Palette.Main, Color.White, onClick, icon);
 
-    public static Button SecondaryButton(string term, Action? onClick = null) => TextButton(term, Palette.Inset, Palette.Ink, onClick);
+    public static Button SecondaryButton(string term, Action? onClick = null, string? icon = null) =>
+        TextButton(term, Palette.Inset, Palette.Ink, onClick, icon);
 
     /// <summary>For an action that plays a video first.</summary>
     public static Button VideoButton(string term, Action? onClick = null) =>
@@ -23,10 +25,13 @@ public static partial class Kit
     /// <summary>A raised button with any content, side by side.</summary>
     public static Button ColorButton(string name, Color color, Action? onClick, params INode?[] content) =>
         Row(16, content).Sized(kButtonWidth, kButtonHeight).Padded(new Edges(24, 8, 24, 8 + kButtonLip))
-            .With(new Box { Color = color, BottomColor = color.Darker(0.08f), Radius = 28, Lip = kButtonLip })
+            .With(new Box { Color = color.Lighter(0.06f), BottomColor = color.Darker(0.1f), Radius = 28, Lip = kButtonLip })
             .AsButton(name, onClick);
 
     public static Text ButtonLabel(string term, Color? ink = null) => Label(term, kButtonTextSize, ink ?? Color.White).Stretched();
+
+    /// <summary>Two equally wide buttons across a panel; the main action is always on the right.</summary>
+    public static StackLayout ButtonPair(Button other, Button main) => Row(24, other.Grow(), main.Grow()).Named("Buttons");
 
     /// <summary>A quiet way out below the main action.</summary>
     public static Button LinkButton(string term, Action? onClick = null, Color? ink = null) =>
@@ -38,6 +43,10 @@ public static partial class Kit
 
     /// <summary>The cross in a panel's top right corner.</summary>
     public static Button CloseButton(Action? onClick = null) => IconButton("Close", "x-lg", onClick).At(Anchor.TopRight, -28, -34);
+
+    /// <summary>The cross of a screen that has no paper.</summary>
+    public static Button LightCloseButton(Action onClick) =>
+        IconButton("Close", "x-lg", onClick, Color.White.WithAlpha(0.18f), Color.White);
 
     public static Toggle Switch(string name, Action<bool>? onChanged = null)
     {
@@ -82,7 +91,7 @@ public static partial class Kit
 
     private static Toggle Tab(StackLayout content)
     {
-        Graphic[] inked = [.. content.GameObject.GetInChildren<Graphic>().Where(graphic => graphic is Text or { GameObject.Name: "Icon" })];
+        Graphic[] inked = [.. content.GameObject.GetInChildren<Graphic>().Where(g => g is Text or { GameObject.Name: "Icon" })];
         var face = content.Padded(new Edges(10, 2)).Grow().Stretched().GameObject.Add(new Box { Radius = kTileRadius - 6 });
         var toggle = content.GameObject.Add<Toggle>();
         toggle.Show = on =>

@@ -47,6 +47,10 @@ public static partial class Kit
     public static Image Icon(string name, float size = 48, Color? color = null) =>
         Picture("icon_" + name, size).Named("Icon").Colored(color ?? Color.White);
 
+    /// <summary>An icon on a small square of felt, to lead a row.</summary>
+    public static Box Emblem(string icon, float size = 60) =>
+        Box(Palette.Felt, size / 4).Sized(size).Holding(Icon(icon, MathF.Round(size * 0.57f)));
+
     public static Box Box(Color color, float radius = 0) => Group("Box").Add(new Box { Color = color, Radius = radius });
 
     public static Box Disc(Color color, float size) => Box(color, Engine.Box.kRound).Sized(size);
@@ -55,10 +59,14 @@ public static partial class Kit
     public static Box Ring(Color color, float size, float width) => Disc(Color.Clear, size).Named("Ring").Bordered(width, color);
 
     /// <summary>The red dot that says there is something new, on its parent's top right corner.</summary>
-    public static Box Badge() => Disc(Palette.Red, 32).Named("Badge").Bordered(4, Palette.Paper).At(Anchor.TopRight, 6, 6);
+    public static Box Badge() => Disc(Palette.Red, 36).Named("Badge").Bordered(4, Palette.Paper).At(Anchor.TopRight, 6, 6);
 
     public static ProgressBar Progress(float width, float height = 24, Color? color = null) =>
         Group("Progress").Sized(width, height).Add(new ProgressBar { Color = color ?? Palette.Main, TrackColor = Palette.Line });
+
+    /// <summary>A bar on a dark or coloured ground.</summary>
+    public static ProgressBar GoldProgress(float width, float height) =>
+        Progress(width, height, Palette.Gold).Configure(bar => bar.TrackColor = Palette.Bar);
 
     /// <summary>A coin and, beside it, the number that <paramref name="amount"/> shows.</summary>
     public static StackLayout CoinAmount(out Text amount, float size = 44, Color? color = null) =>

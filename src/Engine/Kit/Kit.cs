@@ -6,6 +6,7 @@ public static partial class Kit
     public const float kPanelWidth = 900;
     public const float kPanelRadius = 32;
     public const float kPanelPadding = 48;
+    public const float kContentWidth = kPanelWidth - 2 * kPanelPadding;
     public const float kTileRadius = 24;
     public const float kGap = 32;
 
@@ -59,6 +60,14 @@ public static partial class Kit
             .With(new Box { Color = Palette.Paper, Radius = kPanelRadius, Shadow = 16 })
             .With(new PointerBlocker())
             .With(new ShrinkToFit { Margin = 28 });
+
+    /// <summary>A panel's illustration: a patch of felt across it, on which the children place themselves.</summary>
+    public static GameObject Scene(float height, params INode?[] children) =>
+        Group("Scene", children).Sized(kContentWidth, height).With(Felt());
+
+    /// <summary>The ground of an illustration.</summary>
+    public static Box Felt(float radius = kTileRadius) =>
+        new() { Color = Palette.Felt.Lighter(0.05f), BottomColor = Palette.FeltDark, Radius = radius };
 
     /// <summary>Dims and blocks whatever is behind it.</summary>
     public static Box Dim() => Box(Palette.Mask).Named("Mask").Fill().With(new PointerBlocker());

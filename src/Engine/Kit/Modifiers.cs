@@ -53,6 +53,13 @@ public static class Modifiers
         /// <summary>Offsets the object from its parent's centre, outside any layout.</summary>
         public T At(float x, float y) => node.At(Anchor.Center, x, y);
 
+        /// <summary>One offset from the centre for portrait and another for landscape.</summary>
+        public T At((float X, float Y) portrait, (float X, float Y) landscape) => node.ByOrientation((self, isPortrait) =>
+        {
+            var (x, y) = isPortrait ? portrait : landscape;
+            self.At(x, y);
+        });
+
         public T PivotedAt(Vector2 pivot) => node.Change(o => o.Pivot = pivot);
 
         /// <summary>Covers the parent, less a margin, outside any layout.</summary>
@@ -94,6 +101,12 @@ public static class Modifiers
             o.Get<LayoutGroup>()?.Alignment = alignment;
         });
 
+        /// <summary>Makes a text shrink where it would wrap.</summary>
+        public T OneLine() => node.Change(o => o.Require<Text>().Wraps = false);
+
+        /// <summary>Gives a text words that are no term, such as a number.</summary>
+        public T Saying(string value) => node.Change(o => o.Require<Text>().Value = value);
+
         public T Outlined(float width, Color color) =>
             node.Change(o => (o.Require<Text>().OutlineWidth, o.Require<Text>().OutlineColor) = (width, color));
 
@@ -116,6 +129,9 @@ public static class Modifiers
             button.Clicked += onClick;
             return button;
         }
+
+        /// <summary>Makes a mask or a sheet clickable without its reacting like a button.</summary>
+        public Button AsSurface(string name, Action onClick) => node.AsButton(name, onClick).Configure(b => b.Reacts = false);
 
         private T Change(Action<GameObject> change)
         {

@@ -16,8 +16,11 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x1B1F27);
     public static readonly Color InkSoft = Color.Hex(0x5A606B);
     public static readonly Color Red = Color.Hex(0xC8202F);
-    public static readonly Color Main = Color.Hex(0x2E9E57);
-    public static readonly Color Video = Color.Hex(0x2F7FD1);
+
+    // The two action colours are just deep enough for white text on them to have a contrast of 4.5:1.
+    public static readonly Color Main = Color.Hex(0x1E8746);
+    public static readonly Color Video = Color.Hex(0x2876CA);
+
     public static readonly Color Gold = Color.Hex(0xF2B632);
 
     /// <summary>Gold that is dark enough to read on paper.</summary>
@@ -25,4 +28,7 @@ public static class Palette
 
     public static readonly Color Bar = Color.Black.WithAlpha(0.35f);
     public static readonly Color Mask = Color.Black.WithAlpha(0.6f);
+
+    /// <summary>The mask behind a prize, which has no paper to hide the cards.</summary>
+    public static readonly Color DeepMask = Color.Hex(0x03140D, 0.92f);
 }

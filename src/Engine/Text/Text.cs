@@ -97,7 +97,7 @@ public class Text : Graphic, IFitsContent
         if (m_fitted is not var (known, block) || Math.Abs(known.X - space.X) > kRounding
             || space.Y > known.Y + kRounding || space.Y < Math.Min(known.Y, block.Size.Y) - kRounding)
         {
-            m_fitted = (space, new TextBlock(m_atoms, FontSize, space, Wraps));
+            m_fitted = (space, new TextBlock(m_atoms, FontSize, space, Wraps, evensLines: Alignment.X == Anchor.Center.X));
         }
         return m_fitted.Value.Block;
     }

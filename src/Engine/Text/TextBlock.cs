@@ -9,6 +9,7 @@ internal sealed class TextBlock
     private const float kBaseline = 0.97f;
     private const float kShrinkStep = 0.96f;
     private const float kSmallestScale = 0.2f;
+    private const float kSplittingScale = 0.5f;
     private const float kSlack = 0.05f;
     private const string kNeverStartsALine = "、。，．！？：；）」』】》〉”’…ー々・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
     private const string kNeverEndsALine = "（「『【《〈“‘(";
@@ -16,18 +17,24 @@ internal sealed class TextBlock
     private readonly TextAtom[] m_atoms;
     private readonly List<Line> m_lines = [];
 
-    public TextBlock(TextAtom[] atoms, float fontSize, Vector2 space, bool wraps)
+    /// <param name="evensLines">Makes the lines about equally long, so that no word is left alone on the last.</param>
+    public TextBlock(TextAtom[] atoms, float fontSize, Vector2 space, bool wraps, bool evensLines = false)
     {
         m_atoms = atoms;
         while (true)
         {
-            Break(wraps ? space.X / Scale + kSlack : float.PositiveInfinity, fontSize, splitsWords: Scale < 0.5f);
-            Size = new Vector2(m_lines.Max(line => line.Width), m_lines.Sum(line => line.FontSize) * kLineHeight) * Scale;
+            Break(wraps ? space.X / Scale + kSlack : float.PositiveInfinity, fontSize, splitsWords: Scale < kSplittingScale);
+            Size = Measure();
             // The air above the first line and below the last may stick out.
             float air = (kLineHeight - 1) * fontSize * Scale;
             if ((Size.X <= space.X + kSlack && Size.Y - air <= space.Y + kSlack) || Scale < kSmallestScale)
                 break;
             Scale *= kShrinkStep;
+        }
+        if (evensLines && wraps && m_lines.Count > 1 && Scale >= kSplittingScale)
+        {
+            EvenLines(fontSize);
+            Size = Measure();
         }
     }
 
@@ -83,6 +90,23 @@ internal sealed class TextBlock
         using var blob = builder.Build();
         canvas.DrawText(blob, 0, 0, paint);
         return pen.X;
+    }
+
+    private Vector2 Measure() =>
+        new Vector2(m_lines.Max(line => line.Width), m_lines.Sum(line => line.FontSize) * kLineHeight) * Scale;
+
+    /// <summary>Breaks again at the least width that needs no further line.</summary>
+    private void EvenLines(float fontSize)
+    {
+        int count = m_lines.Count;
+        float enough = m_lines.Max(line => line.Width) + kSlack, tooLittle = 0;
+        while (enough - tooLittle > fontSize / 2)
+        {
+            float width = (enough + tooLittle) / 2;
+            Break(width, fontSize, splitsWords: false);
+            (enough, tooLittle) = m_lines.Count <= count ? (width, tooLittle) : (enough, width);
+        }
+        Break(enough, fontSize, splitsWords: false);
     }
 
     private void Break(float maxWidth, float fontSize, bool splitsWords)

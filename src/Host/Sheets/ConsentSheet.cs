@@ -7,11 +7,11 @@ internal sealed class ConsentSheet : Sheet
     [
         Kit.Dim(),
         Kit.Panel(
-            Emblem("shield-lock-fill"),
             Kit.Title("HostPrivacyTitle"),
+            IconScene("shield-lock-fill"),
             Kit.Body("HostConsentBody"),
-            Kit.Column(20,
-                Kit.PrimaryButton("HostAllow", s.Accept).Named("Accept"),
-                Kit.SecondaryButton("HostRefuse", s.Decline).Named("Decline"))),
+            Kit.ButtonPair(
+                Kit.SecondaryButton("HostRefuse", s.Decline).Named("Decline"),
+                Kit.PrimaryButton("HostAllow", s.Accept).Named("Accept"))),
     ]);
 }

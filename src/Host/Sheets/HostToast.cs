@@ -11,7 +11,7 @@ internal sealed class HostToast : Component
     public static GameObject Template(string message) => Kit.Part<HostToast>(_ => Kit.Row(0,
             Kit.Label("", color: Color.White, style: FontStyle.Regular)
                 .Configure(text => (text.Value, text.ReadsTags, text.MaxWidth) = (message, false, 880)))
-        .Padded(new Edges(44, 26)).Backed(Palette.Ink.WithAlpha(0.94f), 44).At(Anchor.Bottom, 0, 260));
+        .Padded(new Edges(44, 26)).Backed(Palette.Ink.WithAlpha(0.94f), 44).At(Anchor.Bottom, 0, 400));
 
     protected override void OnCreated() => GameObject.Alpha = 0;
 

@@ -9,7 +9,8 @@ internal sealed class InterstitialSheet : Sheet
         Kit.Panel(
             Kit.Title("HostTipTitle"),
             Kit.CloseButton(s.Decline),
-            Showing(tip, Palette.Ink, 42, out _),
+            Kit.Scene(400, Rays(), Kit.Picture(tip.Picture, 220)),
+            Kit.Label(tip.Term, 42).Named("Tip"),
             Kit.PrimaryButton("OK", s.Accept)),
     ]);
 }

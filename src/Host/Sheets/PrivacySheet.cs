@@ -17,6 +17,6 @@ internal sealed class PrivacySheet : Sheet
     ]);
 
     private static StackLayout Point(string icon, string term) =>
-        Kit.Row(28, Kit.Icon(icon, 64, Palette.Felt), Kit.Body(term).Aligned(Anchor.Left).Grow())
+        Kit.Row(28, Kit.Emblem(icon, 76), Kit.Body(term).Aligned(Anchor.Left).Grow())
             .Padded(28).Backed(Palette.Inset);
 }

@@ -7,11 +7,9 @@ internal sealed class StoreSheet : Sheet
     [
         Kit.Dim(),
         Kit.Panel(
-            Emblem("bag-check-fill"),
             Kit.Title("HostStoreTitle"),
+            IconScene("bag-check-fill"),
             Kit.Body("HostStoreBody"),
-            Kit.Column(20,
-                Kit.PrimaryButton("HostBuy", s.Accept).Named("Buy"),
-                Kit.SecondaryButton("Cancel", s.Decline))),
+            Kit.ButtonPair(Kit.SecondaryButton("Cancel", s.Decline), Kit.PrimaryButton("HostBuy", s.Accept).Named("Buy"))),
     ]);
 }

@@ -2,16 +2,19 @@ namespace Solitaire.Host;
 
 internal sealed partial class VideoSheet
 {
+    private const float kTextWidth = 800;
+
     private Text m_countdown = null!;
     private Box m_ring = null!;
     private GameObject m_rays = null!;
 
     public static GameObject Template(Tip tip) => Kit.Root<VideoSheet>(s =>
     [
-        Kit.Box(Palette.Felt).Fill().Configure(felt => felt.BottomColor = Palette.FeltDark),
+        Kit.Layer("Felt").With(Kit.Felt(0)),
         Kit.Column(Kit.kGap,
             Kit.Headline("HostTipTitle").Wide(kTextWidth),
-            Showing(tip, Color.White, 48, out s.m_rays)).At(0, 60),
+            Kit.Group("Picture", s.m_rays = Rays(), Kit.Picture(tip.Picture, 220)).Sized(340),
+            Kit.Label(tip.Term, 48, Color.White).Named("Tip").Wide(kTextWidth)).At(0, 60),
         Kit.Row(24,
             Kit.Group("Countdown",
                 Kit.Ring(Color.White.WithAlpha(0.2f), 96, 8),
@@ -20,6 +23,6 @@ internal sealed partial class VideoSheet
             Kit.Label("HostWatchToEarn", color: Color.White, style: FontStyle.Regular)
                 .Configure(text => text.MaxWidth = kTextWidth))
             .At(Anchor.Bottom, 0, 72),
-        Kit.IconButton("Close", "x-lg", s.Decline, Palette.Bar, Color.White).At(Anchor.TopRight, -32, -32),
+        Kit.LightCloseButton(s.Decline).At(Anchor.TopRight, -32, -32),
     ]);
 }

@@ -9,16 +9,23 @@ namespace Solitaire.Playtest;
 internal sealed class ContactSheet(string profile, string folder, WindowSize size, Func<ManualClock> rewind)
 {
     private const double kSettleSeconds = 2.4;
+    private const int kLeastWins = 12;
 
-    /// <summary>Screens that would be gone by the time that the others have settled.</summary>
-    private static readonly Dictionary<string, double> s_briefSeconds = new()
+    /// <summary>Screens that are gone, or still on their way, by the time that the others have settled.</summary>
+    private static readonly Dictionary<string, double> s_bestSeconds = new()
     {
         ["ADBreak"] = 0.6,
-        ["DailyChallengeDateNotification"] = 1,
-        ["HostToast"] = 1,
+        ["BestScoreDialog"] = 1,
+        ["CardFaceNewCardCommingDialog"] = 4.5,
+        ["FlipCardDialog"] = 6,
+        ["InGameSpinDialog"] = 4,
         ["NotificationEffect"] = 0.4,
+        ["ResultDialog"] = 4.5,
+        ["ResultRewardDialog"] = 4,
+        ["RetainChestDialog"] = 3,
+        ["TextDialog"] = 5,
         ["TokensFlyEffect"] = 0.6,
-        ["WinRewardDialog"] = 1,
+        ["WinRewardDialog"] = 2,
     };
 
     /// <summary>Writes the pictures and pages of the screens whose names contain one of the words, or of all.</summary>
@@ -51,6 +58,13 @@ internal sealed class ContactSheet(string profile, string folder, WindowSize siz
         }
     }
 
+    /// <summary>Makes the player one to whom every feature is open, and over whose table nothing opens by itself.</summary>
+    private static void Season()
+    {
+        DataMgr.S.player.totalWinCount = Math.Max(DataMgr.S.player.totalWinCount, kLeastWins);
+        TaskDailySign.S.SetTodayIsSigned(1);
+    }
+
     private SKBitmap Picture(string name, WindowSize window, TextWriter report)
     {
         var copy = CopyProfile();
@@ -68,8 +82,9 @@ internal sealed class ContactSheet(string profile, string folder, WindowSize siz
             using var game = new GameProcess(copy.FullName) { IsRepeatable = true };
             var frames = new Frames(game, clock);
             game.Start(window);
+            Season();
             ScreenCatalog.Open(name, frames);
-            frames.RunFor(s_briefSeconds.GetValueOrDefault(name, kSettleSeconds));
+            frames.RunFor(s_bestSeconds.GetValueOrDefault(name, kSettleSeconds));
 
             var bitmap = Renderer.Capture();
             Screenshot.Save(bitmap, Path.Combine(folder, "screens", $"{name}-{window}.png"));

@@ -4,9 +4,7 @@ partial class BackExitDialog
 {
     public static GameObject Template() => Kit.GlobalDialog<BackExitDialog>(_ => Kit.Panel(
         Kit.Title("QuitTitle"),
-        Kit.Picture("logo").Sized(320, 240),
+        Kit.Scene(320, Kit.Picture("logo").Sized(380, 285)),
         Kit.Body("QuitQuestion"),
-        Kit.Row(Kit.kGap,
-            Kit.SecondaryButton("Cancel", OnClickClose).Grow(),
-            Kit.PrimaryButton("Quit", OnClickQuit).Grow()).Padded(new Edges(0, 16, 0, 0))));
+        Kit.ButtonPair(Kit.SecondaryButton("Cancel", OnClickClose), Kit.PrimaryButton("Quit", OnClickQuit))));
 }

@@ -6,7 +6,7 @@ public sealed class ControlBlock : Component
     private Action? m_clickedCallback;
 
     public static GameObject Template() => Kit.Root<ControlBlock>(block =>
-        [Kit.Layer("Sheet").AsButton("Sheet", block.OnClick).Configure(sheet => sheet.Reacts = false)]);
+        [Kit.Layer("Sheet").AsSurface("Sheet", block.OnClick)]);
 
     /// <summary>The callback replaces any earlier one; a click never hides the sheet.</summary>
     public static void Show(Action? clickCallback = null)

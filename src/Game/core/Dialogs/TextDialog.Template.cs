@@ -10,7 +10,7 @@ partial class TextDialog
             d.m_typeWriter = Kit.Body("").Aligned(Anchor.Left).Fill(new Edges(192, 24, 88, 24))
                 .GameObject.Add<UITextTypeWriter>(),
             d.m_imageJt = Kit.Icon("caret-down-fill", 44, Palette.Main).At(Anchor.BottomRight, -32, 24),
-            d.m_mainPanelButton = Kit.Layer("").AsButton("Bubble", d.OnClickMainPanel).Configure(button => button.Reacts = false))
+            d.m_mainPanelButton = Kit.Layer("").AsSurface("Bubble", d.OnClickMainPanel))
             .Sized(1000, 224).With(new Box { Color = Palette.Paper, Radius = Kit.kPanelRadius, Shadow = 16 })),
     ]);
 }

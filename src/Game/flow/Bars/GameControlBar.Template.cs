@@ -34,15 +34,15 @@ public sealed partial class GameControlBar
         Button Tool(string term, string icon, uint secondLookColor, Action? onClick) =>
             Kit.Column(4,
                     Kit.Icon(icon, 56, isSecondLook ? Color.Hex(secondLookColor) : Color.White).High(60, 48),
-                    Kit.Label(term, 32, Color.White, FontStyle.Regular).High(40).Configure(text => text.Wraps = false))
+                    Kit.Label(term, 34, Color.White, FontStyle.Regular).High(40).OneLine())
                 .Padded(new Edges(6, 0)).Grow().Stretched().AsButton(term, onClick);
     });
 
-    /// <summary>In landscape the columns reach down to the bar, so what would cover their foot goes into the bar's end.</summary>
+    /// <summary>Above the offers in portrait. In landscape the columns reach down to the bar, so it is in the bar's end.</summary>
     private static void ClearOfColumns(INode node, bool isPortrait)
     {
         if (isPortrait)
-            node.At(Anchor.Bottom, 0, 24);
+            node.At(Anchor.Bottom, 0, EntryButton.Size.Y + 40);
         else
             node.At(Anchor.Right, -20, -kLandscapeHeight / 2);
     }
@@ -51,17 +51,17 @@ public sealed partial class GameControlBar
 
     /// <summary>A line on the bar's top edge, on which things stand.</summary>
     private GameObject AboveTheBar() => Kit.Group("Above",
-            Kit.Flow(12,
+            Kit.Row(12,
                     ButtonWatchVideo.Template(OfferButton.Position.Game),
                     ButtonSpin.Template(OfferButton.Position.Game),
                     ButtonFlipCard.Template(OfferButton.Position.Game))
-                .Named("Offers").At(Anchor.BottomLeft, 24, 20),
+                .Named("Offers").At(Anchor.BottomLeft, 16, 16),
             m_goMagic = Kit.Disc(Palette.Bar, 132).Bordered(3, Color.White.WithAlpha(0.35f)).Holding(Kit.Picture("wand", 96))
-                .AsButton("Magic", OnMagicCallback).At(Anchor.BottomRight, -24, 20),
+                .AsButton("Magic", OnMagicCallback).At(Anchor.BottomRight, -36, 56),
             m_buttonAutoWin = Kit.TextButton("AutoComplete", Palette.Gold, Palette.Ink, OnClickAutoWin, "fast-forward-fill")
                 .Named("AutoWin").Wide(540, 420).High(108, 96).ByOrientation(ClearOfColumns),
             m_goHintStep = Kit.Row(0, m_textHint = Kit.Label("", 38, Color.White)).Named("HintStep")
                 .Padded(new Edges(28, 14)).Backed(Palette.Mask, Box.kRound).ByOrientation(ClearOfColumns).Hidden(),
-            m_buttonTestWin = Kit.SecondaryButton("TestWin", OnClickTestWin).Sized(360, 96).At(Anchor.BottomRight, -24, 170))
+            m_buttonTestWin = Kit.SecondaryButton("TestWin", OnClickTestWin).Sized(360, 96).At(Anchor.BottomRight, -24, 340))
         .Docked(Anchor.Top, 0);
 }

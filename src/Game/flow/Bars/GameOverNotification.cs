@@ -20,9 +20,9 @@ public sealed class GameOverNotification() : SlidingBar(kName)
     [
         bar.Strip("No useful moves detected", bar.OnClickClose,
             Kit.ColorButton("Replay", Palette.Main, () => bar.Close(SelectionType.NewDeal, true),
-                bar.m_textReplay = Kit.ButtonLabel("")).Wide(400),
+                bar.m_textReplay = Kit.ButtonLabel("")).Grow(),
             Kit.ColorButton("Wand", Color.Hex(0x5B3FB5), () => bar.Close(SelectionType.Magic, false),
-                Kit.Picture("wand", 76), Kit.ButtonLabel("Magic Wand")).Wide(480)),
+                Kit.Picture("wand", 68), Kit.ButtonLabel("Magic Wand")).Grow()),
     ]);
 
     public static void Show(ActionVoid<SelectionType>? closeCallback, bool bChallenge) =>

@@ -22,8 +22,7 @@ public sealed partial class GameStatusBar
     /// <summary>A caption over its number in portrait, beside it in landscape.</summary>
     private static StackLayout Figure(string term, out Text value) =>
         Kit.Flow(0,
-                Kit.Label(term, 30, Color.White.WithAlpha(0.8f), FontStyle.Regular).Named("Caption")
-                    .Configure(text => text.Wraps = false),
+                Kit.Label(term, 34, Color.White.WithAlpha(0.85f), FontStyle.Regular).Named("Caption").OneLine(),
                 value = Kit.Label("", 42, Color.White).Named("Value"))
-            .Named(term).Grow().ByOrientation((figure, isPortrait) => figure.Spacing = isPortrait ? -4 : 16);
+            .Named(term).Grow().ByOrientation((figure, isPortrait) => figure.Spacing = isPortrait ? -6 : 16);
 }

@@ -8,11 +8,10 @@ partial class HoldUndoDialog
 
     public static GameObject Template() => Kit.Dialog<HoldUndoDialog>(d => Kit.Panel(
         Kit.Title("Tip"),
-        Kit.Group("Picture",
+        Kit.Scene(340,
                 Kit.Disc(Palette.Bar, 200).Holding(Kit.Icon("arrow-counterclockwise", 110)),
                 Kit.Ring(Color.White, 224, 10),
                 Kit.Picture("finger").At(70, -84))
-            .High(340).Stretched().With(MiniCard.Felt())
             .With(new ClipPlayer(s_hold) { PlaysWhenEnabled = true }),
         Kit.Body("HoldUndoTip"),
         Kit.PrimaryButton("OK", d.OnClickClose)));

@@ -26,15 +26,13 @@ public abstract class SlidingBar(UINotificationName name) : Component
 
     /// <summary>The bar's paper. Its container reaches the screen's edge, but lets clicks through to the tool bar.</summary>
     protected GameObject Strip(string messageTerm, Action onClose, params INode[] buttons) => m_mainContainer = Kit.Column(0,
-            Kit.Flow(24,
-                    Kit.Label(messageTerm, 42, style: FontStyle.Display).Named("Message").Wide(780, 420).High(64, 108),
-                    Kit.Row(24, buttons),
-                    Kit.IconButton("Close", "x-lg", onClose).ByOrientation((close, isPortrait) =>
-                        close.At(isPortrait ? Anchor.TopRight : Anchor.Right, -16, isPortrait ? -12 : 0)))
-                .ByOrientation((flow, isPortrait) =>
-                    flow.Padded(isPortrait ? new Edges(56, 28, 56, 36) : new Edges(32, 24, 128, 24)))
+            Kit.Column(16,
+                    Kit.Label(messageTerm, 42, style: FontStyle.Display).Named("Message").Sized(820, 64),
+                    Kit.Row(24, [.. buttons.Select(button => button.High(96))]),
+                    Kit.CloseButton(onClose).At(Anchor.TopRight, -12, -8))
+                .Wide(1056).Padded(new Edges(48, 24, 48, 28))
                 .With(new Box { Color = Palette.Paper, Radius = Kit.kPanelRadius, Shadow = 16 }).With(new PointerBlocker()),
-            Kit.Gap(0).High(GameControlBar.kPortraitHeight + 16, GameControlBar.kLandscapeHeight + 16))
+            Kit.Gap(0).High(GameControlBar.kPortraitHeight + 12, GameControlBar.kLandscapeHeight + 12))
         .Named("Container").At(Anchor.Bottom);
 
     protected override void OnStart()

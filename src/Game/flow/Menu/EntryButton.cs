@@ -7,7 +7,7 @@ public sealed class EntryButton : Component
 
     private GameObject m_goBadge = null!;
 
-    public static Vector2 Size => new(180, 176);
+    public static Vector2 Size => new(192, 176);
 
     /// <summary>Shows the term until code writes something else, such as a reward or a countdown.</summary>
     public Text Caption { get; private set; } = null!;
@@ -20,7 +20,7 @@ public sealed class EntryButton : Component
     /// <summary>The picture has about 92 × 92 units. The button is named after its term.</summary>
     public static EntryButton Template(string term, Color color, INode picture, Action onClick) => Kit.Part<EntryButton>(entry =>
         Kit.Group(term,
-                Kit.Group("Disc", picture, entry.m_goBadge = Kit.Badge().Sized(36).At(Anchor.TopRight, 2, 2).Hidden().GameObject)
+                Kit.Group("Disc", picture, entry.m_goBadge = Kit.Badge().At(Anchor.TopRight, 2, 2).Hidden().GameObject)
                     .Sized(kDiscSize).At(Anchor.Top)
                     .With(MenuTile.Field(color, Box.kRound, shadow: 6))
                     .Bordered(5, Palette.Paper),

@@ -14,12 +14,12 @@ partial class HomeDialog
     public static GameObject Template() => Kit.Popup<HomeDialog>(d =>
     {
         var tiles = Tiles();
-        var entries = Kit.Grid(0, EntryButton.Size with { X = 200 }, 12, Entries()).Named("Entries").Wide(1000, 1860);
+        var entries = Kit.Grid(0, EntryButton.Size, 20, Entries()).Named("Entries").Wide(1000, 1860);
         d.m_goAnimations = [.. tiles.Select(tile => tile.GameObject), entries.GameObject];
         return
         [
             Kit.Layer("Mask", Kit.Layer("Table").With(new GameBackground()), Kit.Box(Palette.Bar).Fill())
-                .AsButton("Mask", d.OnClickClose).Configure(mask => mask.Reacts = false),
+                .AsSurface("Mask", d.OnClickClose),
             Kit.Column(0,
                     d.Emblem(),
                     Kit.Spacer(),
@@ -30,12 +30,12 @@ partial class HomeDialog
                 .Named("Features").Fill(new Edges(0, 0, 0, kMainButtonsHeight)),
             d.m_rtStatusBar = Kit.Group("StatusBar",
                     TopBar.Template(bDialog: true).Fill(new Edges(0, 0, 100, 0)),
-                    Kit.IconButton("Close", "x-lg", d.OnClickClose, Palette.Mask, Color.White).At(Anchor.Right, -22))
+                    Kit.LightCloseButton(d.OnClickClose).At(Anchor.Right, -22))
                 .Docked(Anchor.Top, TopBar.kHeight),
             d.m_rtMainButton = Kit.Row(24,
                     Kit.TextButton("Restart", Palette.Paper, Palette.Ink, d.OnClickRestart, "arrow-counterclockwise")
                         .Sized(492, 128),
-                    Kit.TextButton("NewGame", Palette.Main, Color.White, d.OnClickNewGame, "suit-spade-fill").Sized(492, 128))
+                    Kit.PrimaryButton("NewGame", d.OnClickNewGame, "suit-spade-fill").Sized(492, 128))
                 .Named("MainButtons").Docked(Anchor.Bottom, kMainButtonsHeight).Backed(Palette.Bar, 0).GameObject,
         ];
     });

@@ -38,15 +38,14 @@ public sealed class MenuTile : Component
                 Kit.Layer("Field",
                         Kit.Picture("glow", 230).Colored(Color.White.WithAlpha(0.45f)),
                         picture.At(0, 6),
-                        tile.m_progress = Kit.Progress(250, 16, Palette.Gold).At(Anchor.Bottom, 0, 12).Hidden()
-                            .Configure(bar => bar.TrackColor = Palette.Bar))
+                        tile.m_progress = Kit.GoldProgress(250, 16).At(Anchor.Bottom, 0, 12).Hidden())
                     .Fill(new Edges(10, 10, 10, kPlateHeight))
                     .With(Field(color, Kit.kPanelRadius - 10)),
                 Kit.Column(2,
-                        Kit.Label(term, 38).Named("Caption").Grow(),
-                        tile.m_textStatus = Kit.Note("").Named("Status").High(42).Hidden().Configure(text => text.Wraps = false))
+                        Kit.Label(term).Named("Caption").Grow(),
+                        tile.m_textStatus = Kit.Note("").Named("Status").High(42).Hidden().OneLine())
                     .Padded(new Edges(14, 8, 14, 18)).Docked(Anchor.Bottom, kPlateHeight),
-                tile.m_goBadge = Kit.Badge().Sized(52).At(Anchor.TopRight, 12, 12).Hidden().GameObject)
+                tile.m_goBadge = Kit.Badge().Sized(44).At(Anchor.TopRight, 10, 10).Hidden().GameObject)
             .Sized(Size.X, Size.Y)
             .With(new Box { Color = Palette.Paper, Radius = Kit.kPanelRadius, Shadow = 12, Lip = 6 })
             .AsButton(term, onClick)).Named(term);

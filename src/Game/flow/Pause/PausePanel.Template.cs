@@ -15,10 +15,10 @@ partial class PausePanel
     private StackLayout Controls()
     {
         INode pauseTitle = Kit.Headline("Paused", 96).High(120), quitTitle = Kit.Headline("QuitTitle", 96).High(120);
-        var resume = Kit.TextButton("Resume", Palette.Main, Color.White, OnClickStart, "play-fill").Sized(kColumnWidth, 128);
-        var quitOrStay = Kit.Row(24,
-            Kit.SecondaryButton("Quit", App.RequestQuit).Grow(),
-            Kit.PrimaryButton("Resume", OnClickStart).Named("QuitStart").Grow());
+        var resume = Kit.PrimaryButton("Resume", OnClickStart, "play-fill").Sized(kColumnWidth, 128);
+        var quitOrStay = Kit.ButtonPair(
+            Kit.SecondaryButton("Quit", App.RequestQuit),
+            Kit.PrimaryButton("Resume", OnClickStart).Named("QuitStart"));
         m_pauseParts = [pauseTitle.GameObject, resume.GameObject];
         m_quitParts = [quitTitle.GameObject, quitOrStay.GameObject];
         return Kit.Column(28,

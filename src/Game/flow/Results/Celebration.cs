@@ -65,9 +65,24 @@ public static class Celebration
     public static Image Ribbon(Text heading, float width) => Kit.Picture("win_ribbon").Sized(width, width / 5).Named("Ribbon")
         .Holding(heading.Outlined(3, Palette.Red.Darker(0.45f)).Sized(width * 0.68f, width * 0.115f).At(0, width * 0.022f));
 
+    /// <summary>The title of a screen without paper.</summary>
+    public static Image Title(string term) => Ribbon(Kit.Headline(term, 64), 760);
+
+    /// <summary>What there is to gain, on a dark pill at the foot of a panel's illustration.</summary>
+    public static StackLayout Prize(StackLayout amount) =>
+        amount.Padded(new Edges(24, 10, 36, 10)).Backed(Palette.Mask, Box.kRound).At(Anchor.Bottom, 0, 18);
+
+    /// <summary>A picture amid twinkles on a panel's felt, with room below it for any <see cref="Prize"/>.</summary>
+    public static GameObject Scene(string picture, INode? prize = null) => Kit.Scene(prize == null ? 320 : 400,
+        Twinkles(700, 300, perSecond: 3), Kit.Picture(picture).At(Anchor.Top, 0, -10), prize);
+
+    /// <summary>A picture in a sunburst on a panel's felt.</summary>
+    public static GameObject Spotlight(float height, INode picture, INode? prize = null) =>
+        Kit.Scene(height, Sunburst(height * 1.7f), picture, Twinkles(560, height - 80, perSecond: 4), prize).With(new Mask());
+
     /// <summary>A word on a small red label, to pin on a tile or a button.</summary>
     public static StackLayout Tag(string term) =>
-        Kit.Row(0, Kit.Label(term, 28, Color.White)).Named("Tag").Padded(new Edges(20, 5)).Backed(Palette.Red, Box.kRound);
+        Kit.Row(0, Kit.Label(term, 30, Color.White)).Named("Tag").Padded(new Edges(20, 5)).Backed(Palette.Red, Box.kRound);
 
     /// <summary>Plays every emitter in <paramref name="effect"/>.</summary>
     public static void Play(GameObject effect, float delaySeconds = 0)

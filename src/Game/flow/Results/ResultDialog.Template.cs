@@ -16,13 +16,16 @@ public sealed partial class ResultDialog
         .Scale("Moves", (0.6f, 0f), (0.9f, 1f, Ease.OutBack))
         .Scale("Reward", (0.85f, 0f), (1.2f, 1f, Ease.OutBack));
 
-    public static GameObject Template() => Kit.Dialog<ResultDialog>(d => d.m_goContent = Kit.Layer("Result",
-            Kit.Column(0, d.Backdrop(), d.Paper(), d.MoreGames(), d.Hero()).With(new ShrinkToFit { Margin = 20 }))
-        .With(new ClipPlayer(s_entrance) { PlaysWhenEnabled = true }));
+    public static GameObject Template() => Kit.PrizeDialog<ResultDialog>(d =>
+    [
+        d.m_goContent = Kit.Layer("Result",
+                Kit.Column(0, d.Backdrop(), d.Paper(), d.MoreGames(), d.Hero()).With(new ShrinkToFit { Margin = 20 }))
+            .With(new ClipPlayer(s_entrance) { PlaysWhenEnabled = true }),
+    ]);
 
     private static StackLayout Figure(string term, string icon, out Text value, out GameObject mark) => Kit.Column(2,
-            Kit.Row(10, Kit.Icon(icon, 30, Palette.InkSoft), Kit.Note(term).Configure(text => text.Wraps = false)).High(46),
-            value = Kit.Label("", 62, style: FontStyle.Display).Named("Value").High(80).Configure(text => text.Wraps = false),
+            Kit.Row(10, Kit.Icon(icon, 30, Palette.InkSoft), Kit.Note(term).OneLine()).High(46),
+            value = Kit.Label("", 62, style: FontStyle.Display).Named("Value").High(80).OneLine(),
             mark = Celebration.Tag("NewRecord").Named("Mark").At(Anchor.Top, 0, 22))
         .Named(term).Sized(252, kTileHeight).Padded(new Edges(12, 16, 12, 0)).Backed(Palette.Inset);
 
@@ -36,7 +39,7 @@ public sealed partial class ResultDialog
 
     private GameObject Hero() => Kit.Group("Hero",
         Kit.Picture("win_emblem").Named("Emblem").At(Anchor.Bottom, 0, 24),
-        Celebration.Ribbon(Kit.Headline("YouWon", 76), 940).At(0, -14),
+        Celebration.Ribbon(Kit.Headline("YouWon", 76), 1040).At(0, -14),
         m_goConfetti = Celebration.Confetti()).At(Anchor.Top, 0, -kHeroHeight);
 
     private StackLayout Paper()
@@ -49,8 +52,8 @@ public sealed partial class ResultDialog
                     Figure("Moves", "arrow-left-right", out m_textMoves, out m_goMovesNew)).Snug(),
                 Reward()),
             Kit.Flow(24,
-                Kit.Row(24, m_buttonFree = VideoOffer(), m_buttonDone = Kit.PrimaryButton("New Deal", OnClickDone)
-                    .Named("NewDeal").Sized(440, 124)).Wide(804),
+                Kit.Row(32, m_buttonFree = VideoOffer(), m_buttonDone = Kit.PrimaryButton("New Deal", OnClickDone)
+                    .Named("NewDeal").Sized(432, 124)).Wide(Kit.kContentWidth),
                 Kit.Row(24,
                     m_homeButton = Tool("Home", "house-fill", OnClickHome),
                     m_recordButton = Tool("Statistics", "bar-chart-fill", OnClickRecord),
@@ -59,13 +62,13 @@ public sealed partial class ResultDialog
                 .ByOrientation((sale, isPortrait) => sale.At(Anchor.TopRight, isPortrait ? 50 : 0, isPortrait ? 440 : 300)));
         paper.GameObject.Require<ShrinkToFit>().Remove();
         m_animatedSubUI = [m_buttonFree, m_buttonDone, m_homeButton, m_recordButton, m_shareButton, m_buttonRemoveAds];
-        return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 124, 48, 40));
+        return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 132, 48, 40));
     }
 
     private StackLayout Reward() => Kit.Row(20,
             m_goCoin = Kit.Picture("coins_medium", 156).Holding(m_coinBurst = Celebration.Burst("coin", 18, 1300)),
             m_textReward = Kit.Label("", 88, Palette.GoldInk, FontStyle.Display).Named("Amount"))
-        .Named("Reward").Wide(804, 456).High(kTileHeight)
+        .Named("Reward").Wide(Kit.kContentWidth, 456).High(kTileHeight)
         .With(new Box { Color = Color.Hex(0xFFF3CC), BottomColor = Color.Hex(0xFFE29A), Radius = Kit.kTileRadius })
         .Bordered(3, Palette.Gold);
 

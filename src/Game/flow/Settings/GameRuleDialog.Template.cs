@@ -17,8 +17,7 @@ partial class GameRuleDialog
         Kit.Note("RuleControls")).Wide(Kit.kPanelWidth, 1728));
 
     private static StackLayout Rule(string term, params INode[] cards) => Kit.Row(28,
-            Kit.Group("Picture", cards).Sized(260, s_ruleSize.Y - 40)
-                .With(MiniCard.Felt()),
+            Kit.Group("Picture", cards).Sized(260, s_ruleSize.Y - 40).With(Kit.Felt(16)),
             Kit.Column(8,
                 Kit.Label(term, 42, style: FontStyle.Display).Aligned(Anchor.Left).High(56),
                 Kit.Body(term + "Text").Aligned(Anchor.Left)).Grow())

@@ -5,14 +5,11 @@ public static class MiniCard
 {
     private const float kRadius = 10;
 
-    /// <summary>The ground of such a picture.</summary>
-    public static Box Felt() => new() { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = 2 * kRadius };
-
     public static Box Face(string rank, string suit)
     {
         var ink = suit is "heart" or "diamond" ? Palette.Red : Palette.Ink;
         return Blank(Color.White).Bordered(1, Palette.Line).Holding(
-            Kit.Label("", 38, ink).Configure(text => text.Value = rank).At(Anchor.TopLeft, 10, -2),
+            Kit.Label("", 38, ink).Saying(rank).At(Anchor.TopLeft, 10, -2),
             Kit.Icon($"suit-{suit}-fill", 26, ink).At(Anchor.TopRight, -9, -11),
             Kit.Icon($"suit-{suit}-fill", 58, ink).At(0, -22));
     }

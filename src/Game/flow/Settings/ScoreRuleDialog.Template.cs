@@ -14,7 +14,7 @@ partial class ScoreRuleDialog
             Points("ScoreUncover", "eye-fill", OperationType.TableauUncover),
             Points("ScoreFromFoundation", "arrow-counterclockwise", OperationType.FoundationToTableau),
             Kit.Row(24,
-                    SettingRows.Emblem("stopwatch-fill"),
+                    Kit.Emblem("stopwatch-fill"),
                     Kit.Column(4,
                         Kit.Label("ScoreTimeBonus").Aligned(Anchor.Left),
                         Kit.Note("ScoreTimeBonusText").Aligned(Anchor.Left)).Grow())
@@ -24,10 +24,10 @@ partial class ScoreRuleDialog
     {
         int points = ScoreRule.Standard1Card.GetMultipleOperationsScore(move);
         return Kit.Row(24,
-                SettingRows.Emblem(icon),
+                Kit.Emblem(icon),
                 Kit.Body(term).Aligned(Anchor.Left).Grow().Stretched(),
                 Kit.Label("", 52, points < 0 ? Palette.Red : Palette.Felt, FontStyle.Display).Named("Points")
-                    .Configure(text => text.Value = points.ToString("+0;−0", CultureInfo.InvariantCulture)))
+                    .Saying(points.ToString("+0;−0", CultureInfo.InvariantCulture)))
             .Named(term).High(120).Padded(new Edges(24, 8, 32, 8)).Backed(Palette.Inset);
     }
 }

@@ -14,7 +14,7 @@ partial class SettingDialog
     public static GameObject SheetTemplate() => Kit.Popup<SettingDialog>(d =>
     {
         d.m_settingType = SettingType.GAME;
-        return [Kit.Dim().AsButton("Mask", d.CloseDialog).Configure(mask => mask.Reacts = false), d.Panel().At(Anchor.Bottom)];
+        return [Kit.Dim().AsSurface("Mask", d.CloseDialog), d.Panel().At(Anchor.Bottom)];
     });
 
     private GameObject Panel() => m_rtContainer = Kit.Panel(

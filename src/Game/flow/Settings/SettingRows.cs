@@ -6,12 +6,10 @@ public static class SettingRows
     public const float kHeight = 96;
     public const float kSpacing = 10;
 
-    public static Box Emblem(string icon) => Kit.Box(Palette.Felt, 16).Sized(60).Holding(Kit.Icon(icon, 34));
-
     public static Text Caption(string term) => Kit.Label(term, 34).Named("Caption").Aligned(Anchor.Left).Grow().Stretched();
 
     public static StackLayout Row(string icon, Text caption, params INode?[] controls) =>
-        Kit.Row(18, [Emblem(icon), caption, .. controls]).High(kHeight).Padded(new Edges(18, 4, 14, 4)).Backed(Palette.Inset);
+        Kit.Row(18, [Kit.Emblem(icon), caption, .. controls]).High(kHeight).Padded(new Edges(18, 4, 14, 4)).Backed(Palette.Inset);
 
     /// <summary>Leads to another page.</summary>
     public static Button Link(string term, string icon, Action onClick) => Row(icon, Caption(term)).AsButton(term, onClick);

@@ -20,5 +20,5 @@ public sealed class SettingSwitch : Component
         SettingRows.Row(icon, SettingRows.Caption(term),
                 row.m_goNew = Kit.Disc(Palette.Red, 22).Named("ImageNew").Hidden().GameObject,
                 row.m_toggle = Kit.Switch("Switch", _ => onClick()))
-            .AsButton(term, onClick).Configure(button => button.Reacts = false)).Named(term);
+            .AsSurface(term, onClick)).Named(term);
 }

@@ -31,8 +31,7 @@ public sealed class PreLoadingScene : Component
         () => Kit.Column(16, [.. ABTestMgr.S.GetAllABVersion().Select(GroupButton)]).With(new ShrinkToFit()), GameObject);
 
     private Button GroupButton(string group) =>
-        Kit.Group(group, Kit.Label("", 30, Color.Black, FontStyle.Regular).Named("Text").Fill(8)
-                .Configure(text => text.Value = group))
+        Kit.Group(group, Kit.Label("", 30, Color.Black, FontStyle.Regular).Named("Text").Fill(8).Saying(group))
             .Sized(300, 100).Backed(Palette.Paper).AsButton(group, () => OnClick(group));
 
     private void OnClick(string text)

@@ -2,9 +2,6 @@ namespace Solitaire;
 
 public sealed partial class MagicWandDialog
 {
-    private const float kActionWidth = 560;
-    private const float kActionHeight = 124;
-
     private static readonly Clip s_wave = new Clip("Wave", 2.4f, loops: true)
         .Rotate("Wand", (0, 78f), (1.2f, 96f), (2.4f, 78f))
         .Scale("Halo", (0, 0.85f), (1.2f, 1.15f), (2.4f, 0.85f));
@@ -13,15 +10,14 @@ public sealed partial class MagicWandDialog
         d.m_textTitle = Kit.Title(""),
         d.m_buttonClose = Kit.CloseButton(d.OnClickClose),
         d.Picture(),
-        Kit.Body("MagicWandInfo").Wide(640).Snug(),
-        d.m_buttonUse = Kit.PrimaryButton("Use", d.OnClickUse).Sized(kActionWidth, kActionHeight)
-            .With(new GuideButton { guideTag = GuideTag.kMagic, fingerOffset = new Vector2(170, 0) })
+        Kit.Body("MagicWandInfo"),
+        d.m_buttonUse = Kit.PrimaryButton("Use", d.OnClickUse)
+            .With(new GuideButton { guideTag = GuideTag.kMagic, fingerOffset = new Vector2(150, 0) })
             .Holding(d.m_goFreeTag = Celebration.Tag("Free").At(Anchor.TopRight, 8, 22)),
-        d.m_buttonVideo = Kit.VideoButton("WatchVideo", d.OnClickVideo).Named("Video").Sized(kActionWidth, kActionHeight),
-        d.m_buttonCoin = Kit.ColorButton("Buy", Palette.Main, d.OnClickCoin, Kit.CoinAmount(kPirce, 52, Color.White))
-            .Sized(kActionWidth, kActionHeight)));
+        d.m_buttonVideo = Kit.VideoButton("WatchVideo", d.OnClickVideo).Named("Video"),
+        d.m_buttonCoin = Kit.ColorButton("Buy", Palette.Main, d.OnClickCoin, Kit.CoinAmount(kPirce, 48, Color.White))));
 
-    private Image Picture() => (m_imageFail = Kit.Picture("").Sized(804, 420))
+    private Image Picture() => (m_imageFail = Kit.Picture("").Sized(Kit.kContentWidth, 420))
         .With(new ClipPlayer(s_wave) { PlaysWhenEnabled = true })
         .Holding(
             m_goFailNew = Kit.Picture("wand_swirl").At(-70, -10),

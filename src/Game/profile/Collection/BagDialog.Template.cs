@@ -5,11 +5,13 @@ partial class BagDialog
     private const float kSidePadding = 36;
     private const float kTipHeight = 60;
     private const float kTabsHeight = 104;
+    private const float kTabsGap = 12;
+    private const float kRailWidth = 380;
 
     /// <summary>Over the menu.</summary>
     public static GameObject Template() => Kit.Dialog<BagDialog>(d =>
     [
-        Kit.Layer("Room", d.Panel()).Fill(new Edges(0, TopBar.kHeight - 36, 0, 0)),
+        Kit.Layer("Room", d.Panel()).Fill(new Edges(0, TopBar.kHeight - 28, 0, 0)),
         d.Coins(),
     ]);
 
@@ -19,34 +21,45 @@ partial class BagDialog
         d.m_eBagType = eBagType.GAME;
         return
         [
-            Kit.Box(Color.Black.WithAlpha(0.15f)).Fill().AsButton("Mask", d.CloseDialog).Configure(mask => mask.Reacts = false),
+            Kit.Box(Color.Black.WithAlpha(0.15f)).Fill().AsSurface("Mask", d.CloseDialog),
             d.Panel().At(Anchor.Bottom),
             d.Coins(),
         ];
     });
 
-    private static StackLayout Tab(Page page, GameObject newTag) =>
-        Kit.Column(2,
-                Kit.Icon(page.Icon, 46),
-                Kit.Label(page.Term, 26).High(32).Configure(text => text.Wraps = false),
-                newTag)
-            .Named(page.Term);
+    /// <summary>In portrait a tab has room only for its icon; the title names the page.</summary>
+    private static StackLayout Tab(Page page, GameObject newTag)
+    {
+        var caption = Kit.Label(page.Term, 34).Aligned(Anchor.Left).Grow().Stretched();
+        return Kit.Row(0, Kit.Icon(page.Icon, 56).Wide(92), caption, newTag).Named(page.Term)
+            .ByOrientation((_, isPortrait) => caption.GameObject.Active = !isPortrait);
+    }
 
     private GameObject Panel()
     {
         var cell = BagBaseCell.Size;
-        m_topNewTagObjs = [.. s_pages.Select(_ => Kit.Badge().At(Anchor.TopRight, -4, -2).GameObject)];
         return m_rtContainer = Kit.Panel(
-                Kit.Flow(16,
-                        m_textTitle = Kit.Title("").Wide(700, 270).Configure(text => text.Wraps = false),
-                        Kit.Tabs([.. s_pages.Zip(m_topNewTagObjs, Tab)], OnTabPicked).High(kTabsHeight).Wide(900, 848))
-                    .ByOrientation((header, isPortrait) => header.Padding = new Edges(0, 0, isPortrait ? 0 : 96, 0)),
-                Kit.CloseButton(CloseDialog)
-                    .ByOrientation((close, isPortrait) => close.At(Anchor.TopRight, -28, isPortrait ? -20 : -32)),
-                Kit.Group("Pages", GridPage(), m_uTableView = CardFaceTableView.Template().Hidden())
-                    .Stretched().High(3 * cell.Y + kTipHeight, 2 * cell.Y + kTipHeight))
+                m_textTitle = Kit.Title(""),
+                Kit.CloseButton(CloseDialog).At(Anchor.TopRight, -28, -16),
+                Kit.Flow(kTabsGap,
+                        Tabs(),
+                        Kit.Group("Pages", GridPage(), m_uTableView = CardFaceTableView.Template().Hidden())
+                            .Wide(3 * cell.X, 4 * cell.X).High(3 * cell.Y + kTipHeight, 2 * cell.Y + kTipHeight))
+                    .Aligned(Anchor.Top))
             .Configure(panel => panel.Spacing = 12).Padded(new Edges(kSidePadding, 28, kSidePadding, 20))
-            .Wide(3 * cell.X + 2 * kSidePadding, 4 * cell.X + 2 * kSidePadding).GameObject;
+            .Wide(3 * cell.X + 2 * kSidePadding, kRailWidth + kTabsGap + 4 * cell.X + 2 * kSidePadding).GameObject;
+    }
+
+    /// <summary>A strip above the cells in portrait and a rail beside them in landscape, flush with their frames.</summary>
+    private StackLayout Tabs()
+    {
+        const float kInset = 2 * CollectionKit.kMargin;
+        m_topNewTagObjs = [.. s_pages.Select(_ => Kit.Badge().At(Anchor.TopRight, -4, -4).GameObject)];
+        var tabs = Kit.Tabs([.. s_pages.Zip(m_topNewTagObjs, Tab)], OnTabPicked)
+            .Wide(3 * BagBaseCell.Size.X - kInset, kRailWidth).High(kTabsHeight, 2 * BagBaseCell.Size.Y - kInset)
+            .ByOrientation((bar, isPortrait) =>
+                bar.GameObject.Require<StackLayout>().Axis = isPortrait ? Axis.Horizontal : Axis.Vertical);
+        return Kit.Column(0, tabs).Padded(new Edges(0, CollectionKit.kMargin, 0, 0));
     }
 
     // The grid's templates go by page.

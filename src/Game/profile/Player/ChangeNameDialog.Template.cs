@@ -7,7 +7,10 @@ partial class ChangeNameDialog
     public static GameObject Template() => Kit.Dialog<ChangeNameDialog>(d => Kit.Panel(
         Kit.Title("Nickname"),
         Kit.CloseButton(d.OnClickClose),
-        Kit.Disc(Palette.Felt, 168).Holding(Kit.Icon("person-fill", 108)),
+        Kit.Scene(260,
+            MiniCard.Face("Q", "heart").At(-120, -8).Turned(14),
+            MiniCard.Face("K", "spade").At(120, -8).Turned(-14),
+            Kit.Disc(Palette.Paper, 176).Bordered(6, Palette.Felt).Holding(Kit.Icon("person-fill", 112, Palette.Felt))),
         d.m_inputFieldName = Kit.Field("Name", "NicknamePrompt").Configure(field => field.MaxLength = kMaxNameWidth),
         d.m_buttonOK = Kit.PrimaryButton("OK", d.OnClickOK)));
 }

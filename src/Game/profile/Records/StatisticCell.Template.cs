@@ -2,12 +2,12 @@ namespace Solitaire;
 
 partial class StatisticCell
 {
-    private const float kFigureWidth = 210;
+    private const float kFigureWidth = 190;
 
-    // Leaves room for the scroll bar.
     private static readonly Edges s_margin = new(20, 0);
 
-    public static GameObject GroupTitle() => Line(c => [c.m_textInfo1 = Caption(Kit.Label("", 44, Palette.Felt))]);
+    public static GameObject GroupTitle() =>
+        Line(c => [c.m_textInfo1 = Caption(Kit.Label("", 42, Color.White, FontStyle.Display))]).With(Kit.Felt(16));
 
     public static GameObject GroupInterval() => Line(_ => []);
 
@@ -17,13 +17,20 @@ partial class StatisticCell
         Line(c => [Kit.Spacer(), c.m_textInfo1 = Figure(Kit.Note("")), c.m_textInfo2 = Figure(Kit.Note(""))]);
 
     public static GameObject CompareDetail() => Line(c =>
-        [c.m_textInfo1 = Caption(Kit.Body("")), c.m_textInfo2 = Figure(Kit.Body("")), c.m_textInfo3 = Figure(Kit.Label(""))]);
+    [
+        c.m_icon = Icon(),
+        c.m_textInfo1 = Caption(Kit.Body("")),
+        c.m_textInfo2 = Figure(Kit.Body("")),
+        c.m_textInfo3 = Figure(Kit.Label("")),
+    ]);
 
     public static GameObject NormalDetail() =>
-        Line(c => [c.m_textInfo1 = Caption(Kit.Body("")), c.m_textInfo2 = Figure(Kit.Label(""))]);
+        Line(c => [c.m_icon = Icon(), c.m_textInfo1 = Caption(Kit.Body("")), c.m_textInfo2 = Figure(Kit.Label(""))]);
 
     private static GameObject Line(Func<StatisticCell, INode?[]> parts) =>
-        Kit.Root<StatisticCell>(cell => [Kit.Row(12, parts(cell)).Fill(s_margin)]);
+        Kit.Root<StatisticCell>(cell => [Kit.Row(18, parts(cell)).Fill(s_margin)]);
+
+    private static Image Icon() => Kit.Picture("", 36).Named("Icon").Colored(Palette.Felt);
 
     private static Text Caption(Text text) => text.Named("Caption").Grow().Stretched().Aligned(Anchor.Left);
 

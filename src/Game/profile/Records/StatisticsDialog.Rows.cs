@@ -22,9 +22,9 @@ partial class StatisticsDialog
 
     private static List<CellInfo> Page(Func<bool, CellInfo[]> rowsOfMode) =>
     [
-        new(CellType.GroupTitle, Loc.Get("1 Card")), new(CellType.DivLine), .. rowsOfMode(false),
+        new(CellType.GroupTitle, Loc.Get("1 Card")), .. rowsOfMode(false),
         new(CellType.GroupInterval),
-        new(CellType.GroupTitle, Loc.Get("3 Cards")), new(CellType.DivLine), .. rowsOfMode(true),
+        new(CellType.GroupTitle, Loc.Get("3 Cards")), .. rowsOfMode(true),
     ];
 
     private static CellInfo[] TodayRows(bool is3Cards)
@@ -43,7 +43,7 @@ partial class StatisticsDialog
         ];
 
         CellInfo Compare(string term, Func<Record.Result, string> text) =>
-            new(CellType.CompareDetail, Loc.Get(term), text(last), text(today));
+            new(CellType.CompareDetail, Loc.Get(term), text(last), text(today), s_icons[term]);
     }
 
     private static CellInfo[] OverviewRows(bool is3Cards)
@@ -66,7 +66,8 @@ partial class StatisticsDialog
         Detail("Win Rate", totals.playCount == 0 ? kNoValueText : Number((int)(totals.winCount * 100f / totals.playCount)) + "%"),
     ];
 
-    private static CellInfo Detail(string term, string value) => new(CellType.NormalDetail, Loc.Get(term), value);
+    private static CellInfo Detail(string term, string value) =>
+        new(CellType.NormalDetail, Loc.Get(term), value, icon: s_icons[term]);
 
     private static string ScoreText(Record.Result result) => result.score == 0 ? kNoValueText : Number(result.score);
 
@@ -78,5 +79,5 @@ partial class StatisticsDialog
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private sealed record CellInfo(CellType cellType, string info1 = "", string info2 = "", string info3 = "");
+    private sealed record CellInfo(CellType cellType, string info1 = "", string info2 = "", string info3 = "", string? icon = null);
 }

@@ -28,6 +28,7 @@ public sealed partial class StatisticsDialog : Dialog, UITableViewDelegate, UITa
             ?? GameObject.Create(s_cellKinds[info.cellType].Template).Require<StatisticCell>();
         cell.identifier = cell.GameObject.Name = identifier;
         cell.SetData(info.info1, info.info2, info.info3);
+        cell.SetIcon(info.icon);
         return cell;
     }
 

@@ -24,7 +24,7 @@ public sealed class SaveCard : Component
             card.m_picture = Kit.Picture("").Sized(240, 180),
             Kit.Column(0,
                     Kit.Row(12,
-                        Kit.Note("Level").Configure(text => text.Wraps = false),
+                        Kit.Note("Level").OneLine(),
                         card.m_textRank = Kit.Label("", 48, style: FontStyle.Display).Named("Rank")).High(72),
                     Kit.Divider(),
                     Kit.CoinAmount(out card.m_textCoins, 42).High(76))

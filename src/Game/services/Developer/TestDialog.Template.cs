@@ -15,6 +15,5 @@ partial class TestDialog
             Tool("TestStars", "star-fill", d.onClickAddStars),
             Tool("NoAds", "trash3-fill", d.onClickClearNoAD))));
 
-    private static Button Tool(string term, string icon, Action onClick) =>
-        Kit.TextButton(term, Palette.Inset, Palette.Ink, onClick, icon);
+    private static Button Tool(string term, string icon, Action onClick) => Kit.SecondaryButton(term, onClick, icon);
 }

@@ -23,8 +23,5 @@ public static class BonusChest
         .Scale("Sunburst", (kOpenSeconds, 0f), (1.3f, 1f, Ease.OutCubic))
         .Scale("Amount", (kOpenSeconds, 0f), (1.3f, 1f, Ease.OutBack));
 
-    /// <summary>Deepens a dialog's mask, for what has no paper behind it. It reaches past the screen's edges.</summary>
-    public static Box Shade() => Kit.Box(Color.Black.WithAlpha(0.5f)).Named("Shade").Fill(-400);
-
     public static Text Amount(float size) => Kit.Headline("", size).Named("Amount").Colored(Celebration.Light);
 }

@@ -20,15 +20,14 @@ public sealed class RetainBonusChestDialog : Component
 
     public CloseCallback? closeCallback { get; set; }
 
-    public static GameObject Template() => Kit.Dialog<RetainBonusChestDialog>(d =>
+    public static GameObject Template() => Kit.PrizeDialog<RetainBonusChestDialog>(d =>
     [
-        BonusChest.Shade(),
         d.m_oneChestContainer = Kit.Group("Only").At(0, 50),
         d.m_twoChest1stContainer = Kit.Group("First").At(-260, 50),
         d.m_twoChest2ndContainer = Kit.Group("Second").At(260, 50),
-        Celebration.Ribbon(Kit.Headline("Rewards", 64), 900).At(0, 400),
+        Celebration.Title("Rewards").At(0, 400),
         d.m_hintText = Kit.Label("RetainBonusInfo", 42, Color.White.WithAlpha(0)).Sized(960, 100).At(0, -265).Hidden(),
-        d.m_claimButton = Kit.PrimaryButton("Claim", d.OnClickClaim).At(0, -390).Scaled(0).Hidden(),
+        d.m_claimButton = Kit.PrimaryButton("Claim", d.OnClickClaim).At(0, -400).Scaled(0).Hidden(),
     ]);
 
     protected override void OnStart()

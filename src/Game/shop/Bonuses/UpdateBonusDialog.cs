@@ -9,10 +9,9 @@ public sealed class UpdateBonusDialog : Dialog
 
     public static GameObject Template() => Kit.Dialog<UpdateBonusDialog>(d => Kit.Panel(
         Kit.Title("UpdateBonusTitle"),
-        Kit.Group("Gift", Celebration.Sunburst(560), Kit.Picture("gift", 260), Celebration.Twinkles(460, 300)).Sized(804, 360)
-            .With(new Box { Color = Palette.Felt, BottomColor = Palette.FeltDark, Radius = Kit.kTileRadius }).With(new Mask()),
+        Celebration.Spotlight(420, Kit.Picture("gift", 260).At(0, 44),
+            Celebration.Prize(Kit.Row(0, d.m_rewardValueText = Kit.Label("", 56, Color.White).Named("Amount")))),
         Kit.Body("UpdateBonusInfo"),
-        d.m_rewardValueText = Kit.Label("", 72, Palette.GoldInk, FontStyle.Display).Named("Amount"),
         Kit.PrimaryButton("Claim", d.OnClickClaim)));
 
     public static void Show(int num, Action? closeCallback) =>

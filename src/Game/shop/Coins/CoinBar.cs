@@ -11,7 +11,7 @@ public sealed class CoinBar : Component
 
     public static CoinBar Template() => Kit.Part<CoinBar>(bar => Kit.Row(8,
             bar.m_imageCoin = Kit.Picture("coin", 72),
-            bar.m_textCoins = Kit.Label("", 42, Color.White).Named("Amount").Grow().Configure(text => text.Wraps = false),
+            bar.m_textCoins = Kit.Label("", 42, Color.White).Named("Amount").Grow().OneLine(),
             Kit.Disc(Palette.Main, 56).Holding(Kit.Icon("plus-lg", 30)))
         .Sized(330, 96).Padded(new Edges(12, 0, 20, 0)).Backed(Palette.Mask, Box.kRound)
         .AsButton("Coins", () => UIMgr.S.OpenUIDialog(CoinShopDialog.Entrance)));

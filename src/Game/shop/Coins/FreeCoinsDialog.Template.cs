@@ -5,11 +5,11 @@ partial class FreeCoinsDialog
     public static GameObject Template() => Kit.Dialog<FreeCoinsDialog>(d => Kit.Panel(
         Kit.Title("FreeCoins"),
         Kit.CloseButton(d.OnClickClose),
-        (d.iapBg = Kit.Picture("").Sized(804, 400)).Holding(
-            Kit.CoinAmount(out var reward, 56, Color.White).Padded(new Edges(24, 10, 36, 10)).Backed(Palette.Mask, Box.kRound)
-                .At(Anchor.Bottom, 0, 18).Configure(_ => reward.Value = CoinReward.Label(GameDefines.S.kWatchAdReward))),
+        (d.iapBg = Kit.Picture("").Sized(Kit.kContentWidth, 400)).Holding(
+            Celebration.Prize(Kit.CoinAmount(out var reward, 56, Color.White))
+                .Configure(_ => reward.Value = CoinReward.Label(GameDefines.S.kWatchAdReward))),
         Kit.Body("FreeCoinsTip"),
-        Kit.VideoButton("WatchVideo", d.OnClickWatchVideo).Wide(560),
+        Kit.VideoButton("WatchVideo", d.OnClickWatchVideo),
         d.m_goTest = Kit.Row(16,
                 d.m_testInputField = Kit.Field("TestInput").Wide(420),
                 Kit.SecondaryButton("AddCoins", d.OnClickAddCoins).Wide(360))

@@ -64,7 +64,7 @@ partial class CoinShopDialog
 
     private static Text Caption(string term) => Kit.Label(term, 44, style: FontStyle.Display).Named("Caption").High(56);
 
-    private static Text Amount(int coins) => Caption("").Configure(text => text.Value = CoinReward.Label(coins));
+    private static Text Amount(int coins) => Caption("").Saying(CoinReward.Label(coins));
 
     private GameObject NoAdsCell() => Cell("NoAds", Palette.Red,
         Kit.Picture("no_ads", 176).Holding(

@@ -9,8 +9,8 @@ partial class IAPBundleDialog
                 Item(Kit.Picture("no_ads", 210), Caption("NoAds")),
                 Kit.Icon("plus-lg", 64),
                 Item(Kit.Picture("coins_large", 260), Caption("").Named("Coins")
-                    .Configure(text => text.Value = CoinReward.Label(StoreKit.SaleBundle.coinNum))))
-            .Named("Contents").Sized(804, 420).With(StoreKit.SaleBackdrop()),
+                    .Saying(CoinReward.Label(StoreKit.SaleBundle.coinNum))))
+            .Named("Contents").Sized(Kit.kContentWidth, 420).With(StoreKit.SaleBackdrop()),
         Kit.Body("SaleBundleTip"),
         StoreKit.PriceButton(StoreKit.SaleBundle)));
 

@@ -14,7 +14,7 @@ public static class StoreKit
             SFXMgr.S.Basic(BasicSound.Tap);
             IAPMgr.S.StartPurchase(product);
         },
-        Kit.ButtonLabel("").Named("Price").Configure(label => label.Value = IAPMgr.S.GetPriceLabel(product)));
+        Kit.ButtonLabel("").Named("Price").Saying(IAPMgr.S.GetPriceLabel(product)));
 
     public static Box SaleBackdrop() =>
         new() { Color = SaleColor, BottomColor = Color.Hex(0x45237F), Radius = Kit.kTileRadius };

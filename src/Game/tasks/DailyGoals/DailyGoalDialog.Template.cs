@@ -27,7 +27,7 @@ partial class DailyGoalDialog
         m_goRewardBoxs = [.. Enumerable.Range(1, TaskDailyGoals.kGoalCount).Select(level => DailyGoalBox.Template(level)
             .At(new Vector2((float)level / TaskDailyGoals.kGoalCount, 0.5f)).PivotedAt(Anchor.Center))];
         return Kit.Group("Track",
-                m_sliderActive = Kit.Progress(0, 26, Palette.Gold).Configure(bar => bar.TrackColor = Palette.Bar)
+                m_sliderActive = Kit.GoldProgress(0, 26)
                     .Wide(690, 960).At(Anchor.BottomLeft, 96, kTrackY - 13).Holding(m_goRewardBoxs),
                 m_imageTopExp = Kit.Picture("goal_token", 104).At(Anchor.BottomLeft, 24, kTrackY - 52))
             .High(280).Stretched().With(MenuTile.Field(Accent, Kit.kTileRadius));

@@ -11,11 +11,10 @@ public sealed class DailyGoalRewardDialog : Dialog
     /// <summary>From 1 to 3.</summary>
     public int chestLevel { get; set; } = 1;
 
-    public static GameObject Template() => Kit.Dialog<DailyGoalRewardDialog>(d =>
+    public static GameObject Template() => Kit.PrizeDialog<DailyGoalRewardDialog>(d =>
     [
-        BonusChest.Shade().Colored(Color.Black.WithAlpha(0.75f)),
         d.m_goBonusBox = DailyGoalsChestBehaviour.Template().At(0, 50),
-        Celebration.Ribbon(Kit.Headline("DailyGoalDone"), 860).At(0, 400),
+        Celebration.Title("DailyGoalDone").At(0, 400),
         Kit.PrimaryButton("Claim", d.OnClickDone).At(0, -400),
     ]);
 

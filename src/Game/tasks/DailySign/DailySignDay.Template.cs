@@ -30,7 +30,7 @@ partial class DailySignDay
                 .Fill(s_belowHeader),
             d.m_header = Kit.Box(DailySignDialog.Accent, kRadius).Named("Header").Docked(Anchor.Top, kHeaderHeight).Holding(
                 Kit.Label("", 36, Color.White).Sized(190, 48).At(0, -3)
-                    .Configure(text => text.Value = string.Format(Loc.Get("DailySignDay"), day)),
+                    .Saying(string.Format(Loc.Get("DailySignDay"), day)),
                 BindingRing().At(Anchor.TopLeft, 26, 12),
                 BindingRing().At(Anchor.TopRight, -26, 12)))).Named($"ToolPanel{day}");
     }
@@ -53,9 +53,9 @@ partial class DailySignDay
     };
 
     private static GameObject Reward(string picture, int amount, out Text text) => Kit.Group("Reward",
-        Kit.Picture(picture, 170).At(0, 26),
+        Kit.Picture(picture, 152).At(0, 22),
         text = Kit.Label("", 50, style: FontStyle.Display).Named("Amount").At(0, -82)
-            .Configure(label => label.Value = $"{amount}"));
+            .Saying($"{amount}"));
 
     private static Box BindingRing() => Kit.Box(Color.Hex(0xE9E4D6), Box.kRound).Sized(12, 30).Bordered(2, Palette.InkSoft);
 }

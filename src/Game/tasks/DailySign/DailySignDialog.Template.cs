@@ -71,7 +71,7 @@ partial class DailySignDialog
             m_imageLight = Celebration.Sunburst(360).Hidden(),
             Celebration.Burst("coin", 18, 1500)).At(0, 130),
         m_buttonPanel = Kit.Group("ButtonPanel",
-            Kit.Headline(kTitleTerm).Sized(900, 100).At(0, 420),
+            Celebration.Title(kTitleTerm).At(0, 430),
             videoButtonNew = VideoButton(out m_goVideoIconNew).At(0, -200)
                 .With(new GuideButton { guideTag = GuideTag.kDailySign, fingerOffset = new(170, -10) }),
             doneButtonNew = ButtonPrefab.Template("Claim", OnDoneClick).At(0, -340).Hidden()).Hidden());
@@ -79,5 +79,5 @@ partial class DailySignDialog
     private Button VideoButton(out GameObject adIcon) => Kit.ColorButton("Video", Palette.Video, OnVideoClick,
         adIcon = Kit.Icon("play-btn-fill"),
         Kit.ButtonLabel("Claim"),
-        Kit.Label("", 52, Celebration.Light).Named("Multiple").Configure(text => text.Value = $"x{kVideoMultiple}")).Hidden();
+        Kit.Label("", 52, Celebration.Light).Named("Multiple").Saying($"x{kVideoMultiple}")).Hidden();
 }

@@ -26,7 +26,7 @@ public sealed class TrophyCell : UITableViewCell
                 cell.m_textLevel = Kit.Label("", 52, style: FontStyle.Display).Named("Level").Sized(380, 80)
                     .Aligned(Anchor.Left).At(Anchor.Left, 280),
                 cell.m_goLock = Kit.Picture("lock", 80).Named("Lock").At(Anchor.Right, -36).GameObject)
-            .Fill(new Edges(0, 6, 16, 6)).Backed(Palette.Inset));
+            .Fill(new Edges(0, 6)).Backed(Palette.Inset));
     }).GameObject;
 
     public void SetCellData(int level)

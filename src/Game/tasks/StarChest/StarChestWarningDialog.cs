@@ -8,9 +8,7 @@ public sealed class StarChestWarningDialog : Dialog
     public static GameObject Template() => Kit.Dialog<StarChestWarningDialog>(d => Kit.Panel(
         Kit.Title("StarChest"),
         Kit.CloseButton(d.OnClickClose),
-        Kit.Group("Chest", Kit.Picture("glow", 460).Colored(Palette.Gold.WithAlpha(0.5f)), StarChestComponent.ClosedChest(0.9f))
-            .Sized(400, 290),
-        Stars(TaskStarChest.S),
+        Celebration.Spotlight(440, StarChestComponent.ClosedChest(0.85f).At(0, 60), Celebration.Prize(Stars(TaskStarChest.S))),
         d.m_textHint = Kit.Label("", 42, style: FontStyle.Regular).Named("Hint"),
         Kit.PrimaryButton("Play", d.OnClickPlay)));
 
@@ -20,7 +18,8 @@ public sealed class StarChestWarningDialog : Dialog
         .Replace("{0}", $"<color=#ff0000><size=70>{TaskStarChest.S.targetStars - TaskStarChest.S.realStars}</size></color>");
 
     private static StackLayout Stars(TaskStarChest chest) => Kit.Row(8, [.. Enumerable.Range(0, chest.targetStars).Select(i =>
-        Kit.Picture("star", 80).Colored(i < chest.realStars ? Color.White : Color.Black.WithAlpha(0.12f)))]).Named("Stars");
+        i < chest.realStars ? Kit.Picture("star", 60) : Kit.Icon("star-fill", 46, Color.White.WithAlpha(0.4f)).Wide(60))])
+        .Named("Stars").High(84);
 
     private void OnClickPlay()
     {

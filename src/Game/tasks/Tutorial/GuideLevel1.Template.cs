@@ -5,7 +5,7 @@ public sealed partial class GuideLevel1
     private const float kGapOverBar = 6;
 
     /// <summary>In portrait the offers and the wand stand between the bar and the tips.</summary>
-    private const float kOffersHeight = 170;
+    private const float kOffersHeight = 190;
 
     /// <summary>The second look has rounder, deep blue tips.</summary>
     public static GuideLevel1 Template(bool isSecondLook) => Kit.Part<GuideLevel1>(guide =>

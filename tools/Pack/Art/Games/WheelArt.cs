@@ -67,10 +67,12 @@ internal sealed class WheelArt : IArtGenerator
             + Outlined(Circle(20, 0, -22), "#D8303D", "#8A1420", 3) + Fill(Circle(6, -7, -29), "#FFF", 0.7f);
     }
 
+    /// <summary>The plinth frames the dialog's button, and shows its stars where there is none.</summary>
     private static string Stand() =>
         LinearGradient("wood", 0, 1, "#4A0B14", "#96192A", "#6E1018")
-        + Outlined("M-130-128H130C140-30 190 40 282 88H-282C-190 40-140-30-130-128Z", "url(#wood)", "#E0A52C", 6)
-        + Outlined(Box(-316, 84, 632, 40, 16), "url(#gold)", "#9C5E0A", 2);
+        + Outlined("M-130-128H130C136-70 160-40 210-20H-210C-160-40-136-70-130-128Z", "url(#wood)", "#E0A52C", 6)
+        + Outlined(Box(-266, -26, 532, 148, 44), "url(#wood)", "#E0A52C", 6)
+        + Mirrored(At(196, 48, Fill(Star(4, 28, 11), "url(#gold)")));
 
     private static string Lamp(string centre, string edge, string? halo) =>
         (halo == null ? "" : Glow("halo", halo, 1) + Fill(Circle(32), "url(#halo)"))

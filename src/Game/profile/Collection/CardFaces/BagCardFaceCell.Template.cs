@@ -27,7 +27,7 @@ partial class BagCardFaceCell
             Kit.Column(12,
                     Kit.Icon("grid-3x3-gap-fill", 48),
                     m_countText = Kit.Label("", 44, Color.White).Named("Count"),
-                    m_progress = Kit.Progress(136, 14, Palette.Gold).Configure(bar => bar.TrackColor = Palette.Bar))
+                    m_progress = Kit.GoldProgress(136, 14))
                 .Sized(176, 188).Backed(Color.White.WithAlpha(0.16f)).AsButton("Overview", OnClickOverview))
         .Named("Showcase").ByOrientation((row, isPortrait) => row.Spacing = isPortrait ? 24 : 72);
 

@@ -2,7 +2,7 @@ namespace Solitaire;
 
 partial class UIFlipCardDialog
 {
-    public static GameObject Template() => PrizeArt.Dialog<UIFlipCardDialog>(d =>
+    public static GameObject Template() => Kit.PrizeDialog<UIFlipCardDialog>(d =>
     {
         d.m_cards = [.. Enumerable.Range(0, Places.Length).Select(j => UIAdRewardCard.Template().Named($"Card{j}"))];
         d.m_rtTitle = Celebration.Ribbon(Kit.Headline("LuckyCards", 56), 600).High(123).Hidden();
@@ -10,7 +10,7 @@ partial class UIFlipCardDialog
         [
             Kit.Picture("glow", 1500).Colored(Palette.Gold.WithAlpha(0.3f)),
             Slot(new(0, 570), new(0, 320), d.m_rtTitle).Scaled(1.25f),
-            Slot(new(455, 720), new(640, 330), d.m_closeButton = PrizeArt.CloseButton(d.OnClickClose).Hidden()),
+            Slot(new(460, 570), new(460, 320), d.m_closeButton = Kit.LightCloseButton(d.OnClickClose).Hidden()),
             Kit.Group("Cards", d.m_cards),
             Slot(new(0, -540), new(0, -370),
                 d.m_textClickHint = Kit.Headline("PickACard", 60).Named("Hint").Sized(900, 90).Scaled(0).Hidden()),
@@ -18,7 +18,7 @@ partial class UIFlipCardDialog
                 d.m_imageClaimLight = Celebration.Sunburst(1000).At(s_chosenPlace.X, s_chosenPlace.Y),
                 d.m_burst = Celebration.Burst("coin", 18, 1700).At(s_chosenPlace.X, s_chosenPlace.Y)),
             Slot(new(0, -540), new(0, -350), d.m_claimButton = Kit.PrimaryButton("Claim", d.OnClickClaim).Hidden()),
-            Slot(new(0, -730), new(640, 320), d.m_buttonRemoveAds = ButtonRemoveAds.Template().Scaled(0).Hidden()),
+            Slot(new(0, -730), new(700, 320), d.m_buttonRemoveAds = ButtonRemoveAds.Template().Scaled(0).Hidden()),
         ];
     });
 

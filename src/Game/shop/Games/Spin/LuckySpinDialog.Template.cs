@@ -16,7 +16,7 @@ partial class LuckySpinDialog
 
     public static GameObject RetainTemplate() => Template(LuckySpinType.RetainBonus);
 
-    private static GameObject Template(LuckySpinType type) => PrizeArt.Dialog<LuckySpinDialog>(d =>
+    private static GameObject Template(LuckySpinType type) => Kit.PrizeDialog<LuckySpinDialog>(d =>
     {
         d.luckySpinType = type;
         d.m_stage = Kit.Group("Stage",
@@ -26,8 +26,8 @@ partial class LuckySpinDialog
                 d.m_goStopVideoIcon = Kit.Icon("play-btn-fill").Hidden(),
                 d.m_buttonText = Kit.ButtonLabel("Spin Now!")).At(0, kButtonY),
             d.m_remainTimesText = Kit.Label("", 40, Color.White).Named("SpinsLeft").Outlined(2, Palette.Bar)
-                .At(330, kButtonY).Hidden(),
-            d.m_closeButton = PrizeArt.CloseButton(d.OnClickClose).At(366, 330),
+                .At(340, kButtonY).Hidden(),
+            d.m_closeButton = Kit.LightCloseButton(d.OnClickClose).At(366, 330),
             d.m_imageClaimMask = PrizeArt.ClaimMask().Hidden(),
             d.m_imageBonusContainer = d.Bonus().Hidden());
 

@@ -23,7 +23,7 @@ public sealed class MedalCell : Component
     public static MedalCell Template(Action<MonthlyMedal> selectedCallback) => Kit.Part<MedalCell>(cell => Kit.Column(0,
             cell.m_goSelected = Kit.Box(ChallengeLook.AccentPale, Kit.kTileRadius).Bordered(5, ChallengeLook.Accent).Fill(),
             cell.m_imageMedal = Kit.Picture("", 158),
-            cell.m_textDate = Kit.Label("", 34).Named("Name").High(46).Configure(text => text.Wraps = false),
+            cell.m_textDate = Kit.Label("", 34).Named("Name").High(46).OneLine(),
             cell.m_textInfo = Kit.Note("").Named("Medals").High(40))
         .Sized(Size.X, Size.Y).Padded(12).Backed(Palette.Paper).AsButton("Month", () => cell.OnClick(selectedCallback)));
 

@@ -11,6 +11,13 @@ partial class MedalRoomDialog
             Kit.Flow(Kit.kGap, d.Showcase(), d.Shelves()))
         .Wide(Kit.kPanelWidth, Kit.kPanelWidth + Kit.kGap + kSideWidth));
 
+    private static GridLayout Shelf(INode[] cells) =>
+        Kit.Grid(3, MedalCell.Size, kCellGap, cells).Padded(kCellGap).Aligned(Anchor.TopLeft);
+
+    /// <summary>They lie beneath the months, and show where the coming ones will stand.</summary>
+    private static INode[] EmptyPlaces() => [.. Enumerable.Range(0, kAllMonths).Select(_ =>
+        Kit.Box(Palette.Line.WithAlpha(0.35f), Kit.kTileRadius).Holding(Kit.Icon("trophy-fill", 88, Palette.Line)))];
+
     private StackLayout Showcase() => Kit.Column(12,
             Kit.Group("Stand",
                     Kit.Picture("glow", 460).Colored(Color.White.WithAlpha(0.35f)),
@@ -30,7 +37,7 @@ partial class MedalRoomDialog
             ChallengeLook.Heading(out m_textYear,
                 m_goLastYear = ChallengeLook.Arrow("LastYear", pointsLeft: true, () => TurnYear(-1)),
                 m_goNextYear = ChallengeLook.Arrow("NextYear", pointsLeft: false, () => TurnYear(1))),
-            Kit.Scroll(Kit.Grid(3, MedalCell.Size, kCellGap, m_listMedalCells).Padded(kCellGap).Aligned(Anchor.TopLeft))
+            Kit.Scroll(Shelf([Shelf(EmptyPlaces()).At(Anchor.Top), .. m_listMedalCells]))
                 .Sized(ChallengeLook.kCalendarWidth, 690).Backed(Palette.Inset));
     }
 }

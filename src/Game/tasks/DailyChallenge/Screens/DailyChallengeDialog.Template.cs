@@ -29,8 +29,7 @@ partial class DailyChallengeDialog
                 .Sized(kDayPictureSize - 20, kDayPictureSize),
             Kit.Column(4,
                     m_textToday = Kit.Label("", 34, ChallengeLook.Accent).Named("Today").Aligned(Anchor.Left),
-                    m_textDate = Kit.Label("", 52, style: FontStyle.Display).Named("Day").High(68).Aligned(Anchor.Left)
-                        .Configure(text => text.Wraps = false),
+                    m_textDate = Kit.Label("", 52, style: FontStyle.Display).Named("Day").High(68).Aligned(Anchor.Left).OneLine(),
                     Kit.Row(4,
                             Kit.Picture("challenge_crown", 52),
                             m_textAllTime = Kit.Label("", 38, Palette.GoldInk).Named("AllTime"))
@@ -38,7 +37,7 @@ partial class DailyChallengeDialog
                 .Grow(),
             Kit.Column(0,
                     Kit.Picture("month_trophy_12_Gold", 124),
-                    Kit.Label("MedalRoom", 28, ChallengeLook.Accent.Darker(0.25f)).High(44))
+                    Kit.Label("MedalRoom", 32, ChallengeLook.Accent.Darker(0.25f)).High(44))
                 .Sized(176, 196).Padded(10)
                 .With(new Box { Color = ChallengeLook.AccentPale, Radius = Kit.kTileRadius, Lip = 6 })
                 .Holding(m_goNewTag = Kit.Badge())

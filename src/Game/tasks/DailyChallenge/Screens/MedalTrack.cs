@@ -62,7 +62,7 @@ public sealed class MedalTrack : Component
     private static (GameObject, Image, Text) Marker(MonthTrophy kind)
     {
         var trophy = Kit.Picture("").Sized(114, 133).At(0, 88);
-        var target = Kit.Label("", 30, Palette.InkSoft).At(0, -42);
+        var target = Kit.Label("", 34, Palette.InkSoft).At(0, -44);
         var stud = Kit.Disc(Palette.Paper, 36).Bordered(6, ChallengeLook.Accent);
         return (Kit.Group(kind.ToString(), stud, trophy, target), trophy, target);
     }

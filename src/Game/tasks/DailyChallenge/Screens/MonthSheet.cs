@@ -20,7 +20,7 @@ public sealed class MonthSheet : Component
     {
         sheet.m_spacing = spacing;
         var names = Loc.Get("WeekDays").Split(',').Select(name =>
-            Kit.Label("", 30, Palette.InkSoft).Sized(ChallengeCell.kSize, 44)
+            Kit.Label("", 32, Palette.InkSoft).Sized(ChallengeCell.kSize, 44)
                 .Configure(text => (text.Value, text.Wraps) = (name, false)));
         sheet.m_grid = Kit.Grid(MonthlyRecord.kWeekDays, new Vector2(ChallengeCell.kSize), 0).At(Anchor.Top);
         float height = kMostWeeks * ChallengeCell.kSize + (kMostWeeks - 1) * (spacing.Y - kGapPerWeek * kMostWeeks);
