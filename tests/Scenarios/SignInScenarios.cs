@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Threading;
 
 namespace Solitaire.Tests.Scenarios;
 
@@ -57,6 +58,18 @@ public class SignInScenarios
         Assert.False(game.Tap("ButtonDailySign").Wait(0.5).State.CanTap(kVideo));
 
         game.Tap(kDialog + "/OK").Skip(TimeSpan.FromDays(-2)).Wait(1.5).Tap("ButtonDailySign").WaitForScreen("CommonAlert");
+    }
+
+    [Fact]
+    public void AKillRightAfterTheClaimNeverLeavesTheDaySignedButUnpaid()
+    {
+        using var game = Winner(1);
+
+        // No frame runs after the tap, so this is the write that the claim itself began.
+        game.TapWhenReady(kClaim);
+        Assert.True(SpinWait.SpinUntil(() => game.IntPref("Task_4_DailyAwardDay") == 1, TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(40, game.Kill().IntPref("Player_coins"));
     }
 
     [Fact]

@@ -21,6 +21,18 @@ public class TasksMgrTests : EngineTest
         Assert.Equal(["early from 0.9.9", "late from 0.9.9", "early start", "late start", "early start", "late start"], TakeLog());
     }
 
+    // The order settles ties in the flows and who hears of an event first, and a task left out is never heard of again.
+    [Fact]
+    public void EveryTaskIsRegisteredOnceUnderItsStoredNumberAndInItsTurn()
+    {
+        var tasks = TasksMgr.S.GetAllBasicTasks();
+
+        Assert.Equal([4, 9, 1, 2, 12, 11, 10, 14, 13, 8, 5, 16, 6], tasks.Select(task => (int)task.taskId));
+        Assert.Equal(typeof(BasicTask).Assembly.GetTypes().Count(IsTask), tasks.Count);
+
+        static bool IsTask(Type type) => !type.IsAbstract && type.IsSubclassOf(typeof(BasicTask));
+    }
+
     [Fact]
     public void ADayThatHasNoMidnightIsStillOneDay()
     {

@@ -31,7 +31,7 @@ public sealed partial class TaskDailyChallenge
             ["info1"] = 0,
             ["info2"] = 0,
             ["info3"] = 0,
-            ["info4"] = new Random(day.Year * 10000 + day.Month * 100 + day.Day).Next(100),
+            ["info4"] = Rng.RangeOfSeed(day.Year * 10000 + day.Month * 100 + day.Day, 0, 100),
             ["isDone"] = isDone,
             ["isNowDone"] = isNowDone,
             [kDayMember] = dayTimestamp,

@@ -15,11 +15,8 @@ public sealed partial class TaskDailyChallenge
     public void ShowNotification()
     {
         if (isPlaying)
-            NotificationMgr.S.SetNotification(NotificationID.Challenge, CanShowDate, ShowDate);
+            NotificationMgr.S.SetNotification(NotificationID.Challenge, NotificationMgr.IsPlayerAtTable, ShowDate);
     }
-
-    private static bool CanShowDate() =>
-        UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
 
     private void ShowDate(Action finished)
     {

@@ -75,7 +75,7 @@ public sealed partial class TaskDailyGoals : BasicTaskCreator<TaskDailyGoals>
             goal.record = "";
         Flush();
         if (DataMgr.S.player.days != 0)
-            NotificationMgr.S.SetNotification(NotificationID.DailyGoals, MayShowToast, ShowToast);
+            NotificationMgr.S.SetNotification(NotificationID.DailyGoals, NotificationMgr.IsPlayerAtTable, ShowToast);
     }
 
     public override void ShowAppLaunchNotificationUI(TaskProcessFinishedCallback finishedCallback) =>
@@ -85,9 +85,6 @@ public sealed partial class TaskDailyGoals : BasicTaskCreator<TaskDailyGoals>
         ProcessDailyGoals(0, finishedCallback.Invoke);
 
     private static void ShowToast(Action finished) => DailyGoalNotification.Show(finished, kToastDelaySeconds);
-
-    private static bool MayShowToast() =>
-        UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
 
     private void ReadConfiguration()
     {

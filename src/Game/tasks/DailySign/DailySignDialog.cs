@@ -93,14 +93,16 @@ public sealed partial class DailySignDialog : Dialog
         CancelDelayedCalls();
 
         int multiple = m_bWatchVideoSuccess ? kVideoMultiple : 1;
+        int coins = Reward * (multiple - m_paidMultiple);
         Task.SetDailyAwardMultiple(multiple, currentDay);
+
+        // The coins come first: signing writes the store to disk at once.
+        CoinReward.Credit(coins, "sign");
         if (m_paidMultiple == 0)
             Task.SetTodayIsSigned(currentDay);
         TAData.Event.Send(new TAData.Event.sign(Task.GetCurrentSignedDay()));
 
         Vanish();
-        int coins = Reward * (multiple - m_paidMultiple);
-        CoinReward.Credit(coins, "sign");
         UIMgr.S.AddCoins(coins, Vector2.Zero, Close, bAutoHide: true, bShowText: true);
     }
 

@@ -66,7 +66,8 @@ public sealed class ExpBar : Component
 
     protected override void OnEnabled() => ShowExp();
 
-    private static float ProgressAt(int total) => (float)player.GetCurrentLevelExp(total) / Math.Max(1, player.GetNextLevelNeededExp(total));
+    private static float ProgressAt(int total) =>
+        (float)player.GetCurrentLevelExp(total) / Math.Max(1, player.GetNextLevelNeededExp(total));
 
     private void Fill(float from, float to, float seconds, Action? then) =>
         GameObject.TweenValue(from, to, seconds, value => m_sliderExp.Value = value).Then(() => then?.Invoke());

@@ -13,7 +13,8 @@ public sealed partial class LevelUpDialog : Dialog
     public static void Show(int from, int to, Action? finishedCallback)
     {
         KrGamePlugin.OnUserLevel(to);
-        Open<LevelUpDialog>(UIDialogName.LevelUpDialog, d => (d.m_toLevel, d.m_closeCallback) = (to, finishedCallback), withSound: false);
+        Open<LevelUpDialog>(
+            UIDialogName.LevelUpDialog, d => (d.m_toLevel, d.m_closeCallback) = (to, finishedCallback), withSound: false);
     }
 
     protected override void OnStart()

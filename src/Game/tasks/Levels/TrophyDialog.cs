@@ -5,7 +5,6 @@ namespace Solitaire;
 /// <summary>The trophies of all levels, the highest on top.</summary>
 public sealed partial class TrophyDialog : Dialog, UITableViewDataSource, UITableViewDelegate
 {
-
     /// <summary>How much of the next level's row shows above the player's at first.</summary>
     private const float kRowsAbove = 0.3f;
 

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>A feature around the game that hears of its events, keeps settings of its own and may show dialogs between rounds.</summary>
+/// <summary>A feature that hears of the game's events, keeps its own settings and may show dialogs between rounds.</summary>
 public abstract class BaseTask
 {
     public TaskID taskId;

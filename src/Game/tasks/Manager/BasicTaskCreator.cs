@@ -4,5 +4,6 @@ namespace Solitaire;
 public abstract class BasicTaskCreator<T> : BasicTask where T : BasicTask
 {
     /// <summary>Tasks are made anew at every reset of the game, so do not keep this.</summary>
-    public static T S => TasksMgr.S.GetTaskByType<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered.");
+    public static T S =>
+        TasksMgr.S.GetTaskByType<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered.");
 }

@@ -18,15 +18,18 @@ public sealed partial class TasksMgr
     /// <summary>Shows what the app-launch flow has not come to.</summary>
     public void ShowRemainingAppLaunchNotifications(TaskFlowFinished callback) => RunFlow(
         [.. sortedAppLaunchTasks],
-        task => task.hasAppLaunchNotificationUI && !task.isAppLaunchNotificationWaitingForLoad && sortedAppLaunchTasks.Remove(task),
+        task => task.hasAppLaunchNotificationUI && !task.isAppLaunchNotificationWaitingForLoad
+            && sortedAppLaunchTasks.Remove(task),
         (task, next) => task.ShowAppLaunchNotificationUI(next),
         callback);
 
     public void ShowBackToHomeNotification(TaskFlowFinished callback) => RunFlow(
-        SortedUserTasks(), task => task.hasBackToHomeNotificationUI, (task, next) => task.ShowBackToHomeNotificationUI(next), callback);
+        SortedUserTasks(), task => task.hasBackToHomeNotificationUI,
+        (task, next) => task.ShowBackToHomeNotificationUI(next), callback);
 
     public void ShowGameWinNotification(TaskFlowFinished callback) => RunFlow(
-        SortedUserTasks(), task => task.hasGameWinNotificationUI, (task, next) => task.ShowGameWinNotificationUI(next), callback);
+        SortedUserTasks(), task => task.hasGameWinNotificationUI,
+        (task, next) => task.ShowGameWinNotificationUI(next), callback);
 
     private static void RunFlow(
         List<BaseTask> tasks,

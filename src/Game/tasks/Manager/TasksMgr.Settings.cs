@@ -23,14 +23,16 @@ public sealed partial class TasksMgr
 
     public string GetPublicSettingRealKey(string key) => "Public_Task_" + key;
 
-    public int GetPublicSettingInt(string key, int defaultValue) => PlayerPrefsMgr.GetInt(GetPublicSettingRealKey(key), defaultValue);
+    public int GetPublicSettingInt(string key, int defaultValue) =>
+        PlayerPrefsMgr.GetInt(GetPublicSettingRealKey(key), defaultValue);
 
     public string GetPublicSettingString(string key, string defaultValue) =>
         PlayerPrefsMgr.GetString(GetPublicSettingRealKey(key), defaultValue);
 
     public void SetPublicSettingInt(string key, int value, bool backup) => Store(GetPublicSettingRealKey(key), value, backup);
 
-    public void SetPublicSettingString(string key, string value, bool backup) => Store(GetPublicSettingRealKey(key), value, backup);
+    public void SetPublicSettingString(string key, string value, bool backup) =>
+        Store(GetPublicSettingRealKey(key), value, backup);
 
     private static string TaskKey(TaskID taskID, string key, bool isRaw) => isRaw ? key : $"Task_{(int)taskID}_{key}";
 

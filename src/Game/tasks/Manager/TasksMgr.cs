@@ -20,8 +20,8 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
     /// <summary>Makes the tasks, in the order in which they hear of events.</summary>
     internal Func<List<BasicTask>> CreateTasks { get; set; } = () =>
     [
-        new TaskRate(),
         new TaskDailySign(),
+        new TaskRate(),
         new TaskUpdateChecker(),
         new TaskUpdateBonus(),
         new TaskIdlePush(),
@@ -38,11 +38,13 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
     public IReadOnlyList<BasicTask> GetAllBasicTasks() => basicTasks ??= CreateTasks();
 
     /// <summary>The accepted tasks.</summary>
-    public IReadOnlyList<BaseTask> GetAllUserTasks() => userTasks ??= [.. GetAllBasicTasks().Where(task => GetTaskIsAccept(task.taskId))];
+    public IReadOnlyList<BaseTask> GetAllUserTasks() =>
+        userTasks ??= [.. GetAllBasicTasks().Where(task => GetTaskIsAccept(task.taskId))];
 
     public void RefreshUserTasks() => userTasks = null;
 
-    public T? GetTaskByType<T>() where T : BasicTask => (T?)GetAllBasicTasks().FirstOrDefault(task => task.GetType() == typeof(T));
+    public T? GetTaskByType<T>() where T : BasicTask =>
+        (T?)GetAllBasicTasks().FirstOrDefault(task => task.GetType() == typeof(T));
 
     public bool GetTaskIsAccept(TaskID taskId) => GetTaskSettingBool(taskId, kIsAccept, false, false);
 
@@ -81,7 +83,8 @@ public sealed partial class TasksMgr : TSingleton<TasksMgr>
             task.OnUpdateTime();
     }
 
-    public void OnAppPause(bool pauseStatus) => Tell(pauseStatus ? task => task.OnEnterBackground() : task => task.OnEnterForeground());
+    public void OnAppPause(bool pauseStatus) =>
+        Tell(pauseStatus ? task => task.OnEnterBackground() : task => task.OnEnterForeground());
 
     public void OnAppQuit() => Tell(task => task.OnAppQuit());
 

@@ -18,9 +18,10 @@ public sealed class NotificationBgEffect : Component
         e.m_trBgk = Kit.Group("Holder", e.m_rtBg = Kit.Box(Palette.Paper, Kit.kTileRadius).Configure(box => box.Shadow = 10)),
     ]);
 
-    /// <summary>Takes <paramref name="tr"/> over. Positions are in world units; a start of zero means just above the centre.</summary>
+    /// <summary>Takes <paramref name="tr"/> over. Positions are in world units; a zero start is near the centre.</summary>
     public static void Show(GameObject tr, bool isShowBg, Vector2 startPos, Vector2 endPos, Action? callBack) =>
-        UIMgr.S.OpenEffect(UIEffectName.NotificationBgEffect)?.Require<NotificationBgEffect>().Fly(tr, isShowBg, startPos, endPos, callBack);
+        UIMgr.S.OpenEffect(UIEffectName.NotificationBgEffect)?.Require<NotificationBgEffect>()
+            .Fly(tr, isShowBg, startPos, endPos, callBack);
 
     private void Fly(GameObject reward, bool isShowBg, Vector2 startPos, Vector2 endPos, Action? callBack)
     {
@@ -33,8 +34,8 @@ public sealed class NotificationBgEffect : Component
         var end = GameObject.WorldToLocal(endPos);
         float width = Utils.GetCanvasSize().X;
         Vector2 first = new(-0.1f * width, 0.3f * end.Y), second = new(-0.2f * width, 0.8f * end.Y);
-        Vector2[] path =
-            [.. Enumerable.Range(1, kPathPoints).Select(i => Utils.CalculateBezierPoint((float)i / kPathPoints, start, first, second, end))];
+        Vector2[] path = [.. Enumerable.Range(1, kPathPoints)
+            .Select(i => Utils.CalculateBezierPoint((float)i / kPathPoints, start, first, second, end))];
 
         (m_trBgk.Scale, m_trBgk.LocalPosition) = (Vector2.Zero, start);
         GameObject.Sequence()

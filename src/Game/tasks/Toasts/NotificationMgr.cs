@@ -11,6 +11,10 @@ public sealed class NotificationMgr : TSingleton<NotificationMgr>
 
     public bool isRunning { get; set; }
 
+    /// <summary>The usual moment for a toast: a round is being played and no dialog covers it.</summary>
+    public static bool IsPlayerAtTable() =>
+        UIMgr.S.GetOpenedUIDialogCount() == 0 && GameMgr.S.playingRound?.status == Round.Status.Playing;
+
     public void Reset()
     {
         (isRunning, m_showingNotification, m_timer) = (false, null, 1);
