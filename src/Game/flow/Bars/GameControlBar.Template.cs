@@ -38,7 +38,7 @@ public sealed partial class GameControlBar
                 .Padded(new Edges(6, 0)).Grow().Stretched().AsButton(term, onClick);
     });
 
-    /// <summary>Above the offers in portrait. In landscape the columns reach down to the bar, so it is in the bar's end.</summary>
+    /// <summary>Above the offers in portrait. In landscape the columns reach down to the bar, so in the bar's end.</summary>
     private static void ClearOfColumns(INode node, bool isPortrait)
     {
         if (isPortrait)

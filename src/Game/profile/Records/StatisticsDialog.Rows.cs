@@ -79,5 +79,6 @@ partial class StatisticsDialog
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private sealed record CellInfo(CellType cellType, string info1 = "", string info2 = "", string info3 = "", string? icon = null);
+    private sealed record CellInfo(
+        CellType cellType, string info1 = "", string info2 = "", string info3 = "", string? icon = null);
 }

@@ -8,6 +8,7 @@ partial class RateDialog
         Celebration.Scene("rating"),
         d.m_textHint = Kit.Body("RateTip").High(88),
         d.Stars(),
+        d.m_goDecline = Kit.LinkButton("NoThanks", d.OnClickClose).High(Kit.kButtonHeight),
         d.m_buttonDone = Kit.ColorButton("Done", Palette.Main, d.OnClickDone,
             d.m_textDone = Kit.ButtonLabel("Done").Named("ButtonTitle")).Hidden()));
 
@@ -17,8 +18,8 @@ partial class RateDialog
             .Select(_ => Kit.Picture("star", 132).Named("Image").Hidden().GameObject)];
         return Kit.Row(16,
         [
-            .. m_goLitStars.Select((lit, index) => Kit.Group("Star", Kit.Icon("star-fill", 100, Palette.Line.Darker(0.12f)), lit).Sized(132)
-                .AsButton($"Star{index + 1}", () => OnClickStar(index + 1))),
+            .. m_goLitStars.Select((lit, index) => Kit.Group("Star", Kit.Icon("star-fill", 100, Palette.Line.Darker(0.12f)), lit)
+                .Sized(132).AsButton($"Star{index + 1}", () => OnClickStar(index + 1))),
         ]);
     }
 }
