@@ -65,7 +65,9 @@ public sealed partial class SolitaireTableCanvas
             hintStopCallback?.Invoke();
         m_hasInterruptedMove |= animation.tag is TableTag.kUserOperationSucceed or TableTag.kQuickPlay;
         animation.Cancel(keepStatus);
-        m_tableAnimation = null;
+        // A win animation completes when it is cancelled, and what follows it has then begun already.
+        if (m_tableAnimation == animation)
+            m_tableAnimation = null;
         return true;
     }
 

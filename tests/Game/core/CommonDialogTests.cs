@@ -69,7 +69,9 @@ public class CommonDialogTests : ScreenTest
             Assert.Equal((1, false), (Time.Scale, App.IsQuitRequested));
         }
 
+        // A blocker that comes up meanwhile waits for time to pass, so it must not cover the way out.
         BackExitDialog.Show();
+        ControlBlock.Show();
         Click("Quit");
         Assert.True(App.IsQuitRequested);
     }

@@ -39,4 +39,19 @@ public class TableMagicTests() : TableTest(abGroup: "ABTest1.5.60_B1")
         Assert.Same(View.transContainer, CardView("QD").GameObject.Parent);
         Assert.Equal(1, MoveReports);
     }
+
+    [Fact]
+    public void AnEffectThatEndsAfterASkippedWinAnimationDoesNotStartItAgain()
+    {
+        ActionVoid? endEffect = null;
+        View.playExternalAnimationDelegate = (_, finished, _) => (endEffect = finished) != null;
+        Lay("ad ks 9H / 4c 5C");
+        View.Magic();
+        View.TestWinDirectly();
+        RunSeconds(0.5f);
+        Assert.True(View.CancelSpecifiedAnimation(TableTag.kWinFall));
+        endEffect?.Invoke();
+        RunSeconds(1);
+        Assert.Null(View.gameRound);
+    }
 }

@@ -29,6 +29,7 @@ internal sealed class RandomPlayer
         [
             (400, ClickButton),
             (70, DoubleClick),
+            (15, ClickAgainAndAgain),
             (90, () => rig.Tap(AnyPoint())),
             (80, () => rig.Tap(CardPoint())),
             (90, () => FollowHints(m_random.Next(1, 6))),
@@ -105,6 +106,13 @@ internal sealed class RandomPlayer
         var first = ButtonPoint();
         foreach (var point in (Vector2[])[first, m_random.Next(2) == 0 ? first : ButtonPoint()])
             m_rig.Do($"hold {Text(point)} 0");
+    }
+
+    private void ClickAgainAndAgain()
+    {
+        var point = ButtonPoint();
+        for (int left = m_random.Next(3, 12); left > 0; left--)
+            m_rig.Tap(point);
     }
 
     private void Drag(Vector2 from, Vector2 to) => m_rig.Do($"drag {Text(from)} {Text(to)}");

@@ -22,7 +22,8 @@ public sealed partial class GameMgr
         if (!needSaveGame || m_currentRound is not { } round)
             return;
         PlayerPrefsMgr.SetString(Key(kSave), round.jsonString, true);
-        PlayerPrefsMgr.Save(false);
+        // The periodic flush would do for the clock, but can leave a move waiting for more than a second.
+        PlayerPrefsMgr.Save(directly: round.moves != m_savedProgress.Moves);
         (needSaveGame, m_savedProgress) = (false, (round.moves, round.timePassed));
     }
 

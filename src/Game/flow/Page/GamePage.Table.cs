@@ -4,7 +4,7 @@ namespace Solitaire;
 public sealed partial class GamePage
 {
     private int m_gameStartedLevel;
-    private bool m_isBlocking;
+    private string? m_blockingTag;
     private bool m_isCelebrating;
 
     private static bool IsWon => GameMgr.S.playingRound?.status == Round.Status.Win;
@@ -43,7 +43,7 @@ public sealed partial class GamePage
         {
             case TableTag.kStartedFold or TableTag.kDealCards:
             case TableTag.kMagic when ABTestMgr.S.isNewMagicWandOn:
-                Block(null);
+                Block(tag, null);
                 break;
             case TableTag.kAutoComplete:
                 ButtonMode.S?.bDisable = true;
@@ -54,12 +54,12 @@ public sealed partial class GamePage
                 ShowAndHideGameToolBar(false);
                 break;
             case TableTag.kWin:
-                Block(() => Skip(tag));
+                Block(tag, () => Skip(tag));
                 EventSystem.S.Send(UICommonMessage.TopBarShow);
                 BestScoreDialog.Show(ShowAddExpAndLevelUpUI);
                 break;
             case TableTag.kWinFall:
-                Block(() => Skip(tag));
+                Block(tag, () => Skip(tag));
                 BestScoreDialog.Show(null);
                 break;
         }
@@ -67,7 +67,9 @@ public sealed partial class GamePage
 
     private void AnimationFinishedCallback(string tag)
     {
-        Unblock();
+        // The wand's effect plays on beside whatever follows it, so it may end in the middle of a deal or a win.
+        if (tag != TableTag.kMagic || m_blockingTag == tag)
+            Unblock();
         switch (tag)
         {
             case TableTag.kDealCards:
@@ -83,18 +85,18 @@ public sealed partial class GamePage
     }
 
     /// <summary>The page holds at most one reference of the blocker, so it can neither leak one nor release another's.</summary>
-    private void Block(Action? onClick)
+    private void Block(string tag, Action? onClick)
     {
         Unblock();
-        m_isBlocking = true;
+        m_blockingTag = tag;
         ControlBlock.Show(onClick);
     }
 
     private void Unblock()
     {
-        if (m_isBlocking)
+        if (m_blockingTag != null)
             ControlBlock.Hide();
-        m_isBlocking = false;
+        m_blockingTag = null;
     }
 
     private void Skip(string tag)
