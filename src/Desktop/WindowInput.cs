@@ -16,7 +16,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
                 Input.PointerMove(Pixels(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PointerDown(Pixels(next.button.x, next.button.y));
+                Input.PointerDown(Pixels(next.button.x, next.button.y), isSecondClick: next.button.clicks == 2);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PointerUp(Pixels(next.button.x, next.button.y));

@@ -15,6 +15,20 @@ public class MenuScenarios
     }
 
     [Fact]
+    public void ADoubleClickDrawsTwiceButNeverPressesWhatItsFirstClickBroughtUp()
+    {
+        using var game = Winner();
+        game.WaitForTable();
+
+        game.Send("double-tap Stock");
+        Assert.Equal(2, game.WaitForTable().Moves);
+        game.Send("double-tap Menu");
+        Assert.Contains("HomeDialog", game.Wait(2).State.Screens);
+        game.Send("double-tap HomeDialog/Close");
+        Assert.Empty(game.Wait(1).State.Screens);
+    }
+
+    [Fact]
     public void SettingsTakeEffectAndAreKept()
     {
         using var game = Winner();

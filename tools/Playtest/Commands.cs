@@ -24,6 +24,7 @@ internal sealed class Commands : IDisposable
             ["wait"] = (args, _) => frames.RunFor(args.Duration()),
             ["skip"] = (args, _) => frames.SkipClock(args.Number()),
             ["tap"] = (args, _) => user.Tap(args.LastWord()),
+            ["double-tap"] = (args, _) => user.DoubleTap(args.LastWord()),
             ["hold"] = (args, _) => user.Hold(args.Word(), args.Duration()),
             ["drag"] = (args, _) => user.Drag(args.Word(), args.Word()),
             ["press"] = (args, _) => user.Press(args.LastWord()),

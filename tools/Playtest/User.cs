@@ -4,17 +4,20 @@ namespace Solitaire.Playtest;
 internal sealed class User(Frames frames)
 {
     private const double kTapSeconds = 0.03;
+    private const double kDoubleTapGapSeconds = 0.12;
     private const int kDragFrames = 12;
 
     public void Tap(string target) => Hold(target, kTapSeconds);
 
-    public void Hold(string target, double seconds)
+    public void DoubleTap(string target)
     {
         var point = Targets.Aim(target);
-        Do(() => Input.PointerDown(point));
-        frames.RunFor(seconds);
-        Release(point);
+        Click(point, kTapSeconds);
+        frames.RunFor(kDoubleTapGapSeconds);
+        Click(point, kTapSeconds, isSecond: true);
     }
+
+    public void Hold(string target, double seconds) => Click(Targets.Aim(target), seconds);
 
     public void Drag(string source, string destination)
     {
@@ -50,6 +53,13 @@ internal sealed class User(Frames frames)
     {
         Screen.Resize(size.Width, size.Height);
         frames.Run();
+    }
+
+    private void Click(Vector2 point, double seconds, bool isSecond = false)
+    {
+        Do(() => Input.PointerDown(point, isSecond));
+        frames.RunFor(seconds);
+        Release(point);
     }
 
     private void Release(Vector2 point) => Do(() =>

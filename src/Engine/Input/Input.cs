@@ -35,8 +35,11 @@ public static class Input
 
     public static void PointerMove(Vector2 window) => s_pending.Enqueue(() => s_router.Move(ToScreen(window)));
 
-    public static void PointerDown(Vector2 window) => s_pending.Enqueue(() =>
+    /// <param name="isSecondClick">The press is the second of a double click.</param>
+    public static void PointerDown(Vector2 window, bool isSecondClick = false) => s_pending.Enqueue(() =>
     {
+        if (isSecondClick && s_router.IsStraySecondClick(ToScreen(window)))
+            return;
         WasPointerPressed |= ModalInput.Top == null;
         s_router.Press(ToScreen(window));
     });

@@ -14,6 +14,8 @@ internal sealed class PointerRouter
 
     private GameObject? m_pressed;
     private GameObject? m_dragged;
+    private GameObject? m_lastPressed;
+    private bool m_expectsQuickClicks;
     private bool m_isDragging;
     private bool m_isInWindow;
     private bool m_hasMoved;
@@ -69,9 +71,14 @@ internal sealed class PointerRouter
         var hit = HitTest(position);
         (IsDown, m_pressPosition) = (true, position);
         (m_pressed, m_dragged) = (Handling<IPointerHandler>(hit), Handling<IDragHandler>(hit));
+        (m_lastPressed, m_expectsQuickClicks) = (m_pressed, Handling<QuickClickArea>(hit) != null);
         Hover(m_pressed);
         Send<IPointerHandler>(m_pressed, handler => handler.OnPointerDown(Event()));
     }
+
+    /// <summary>What the first click of a double click opened or uncovered is not what the second one was aimed at.</summary>
+    public bool IsStraySecondClick(Vector2 position) =>
+        !m_expectsQuickClicks && Handling<IPointerHandler>(HitTest(position)) != m_lastPressed;
 
     public void Release(Vector2 position)
     {

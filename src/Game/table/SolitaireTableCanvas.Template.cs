@@ -130,7 +130,8 @@ public sealed partial class SolitaireTableCanvas
     private static SolitaireHandPile HandPile()
     {
         var (area, cards, light) = (Marks("area_bg", "area_hand"), Kit.Layer("Cards"), Glow().Hidden());
-        return Kit.Group("Stock", area, cards, light).Sized(CardUI.kWidth, CardUI.kHeight).With(new Button { Reacts = false })
+        return Kit.Group("Stock", area, cards, light).Sized(CardUI.kWidth, CardUI.kHeight)
+            .With(new Button { Reacts = false }).With(new QuickClickArea())
             .Add(new SolitaireHandPile(light) { cardsContainer = cards, area = area });
     }
 

@@ -55,13 +55,13 @@ public sealed partial class ResultDialog
                 Kit.Row(32, m_buttonFree = VideoOffer(), m_buttonDone = Kit.PrimaryButton("New Deal", OnClickDone)
                     .Named("NewDeal").Sized(432, 124)).Wide(Kit.kContentWidth),
                 Kit.Row(24,
-                    m_homeButton = Tool("Home", "house-fill", OnClickHome),
                     m_recordButton = Tool("Statistics", "bar-chart-fill", OnClickRecord),
-                    m_shareButton = Tool("Share", "share-fill", OnClickShare)).Named("Tools").Sized(456, 124)),
+                    m_shareButton = Tool("Share", "share-fill", OnClickShare),
+                    m_homeButton = Tool("Home", "x-lg", OnClickHome)).Named("Tools").Sized(456, 124)),
             m_buttonRemoveAds = ButtonRemoveAds.Template()
                 .ByOrientation((sale, isPortrait) => sale.At(Anchor.TopRight, isPortrait ? 50 : 0, isPortrait ? 440 : 300)));
         paper.GameObject.Require<ShrinkToFit>().Remove();
-        m_animatedSubUI = [m_buttonFree, m_buttonDone, m_homeButton, m_recordButton, m_shareButton, m_buttonRemoveAds];
+        m_animatedSubUI = [m_buttonFree, m_buttonDone, m_recordButton, m_shareButton, m_homeButton, m_buttonRemoveAds];
         return paper.Wide(Kit.kPanelWidth, 1380).Padded(new Edges(48, 132, 48, 40));
     }
 
