@@ -111,7 +111,7 @@ internal sealed class Errands(Rig rig, Random random)
     private void Dismiss(List<ReachableButton> buttons)
     {
         // Quitting, or opening a screen and closing it again, would hide that the game was stuck.
-        if (!rig.Screens.Except(Enum.GetNames<UINotificationName>()).Any())
+        if (StateReport.Table != null && !rig.Screens.Except(Enum.GetNames<UINotificationName>()).Any())
             return;
         buttons.RemoveAll(button => button.Node.Name == "Quit");
         var wayOn = s_waysOn.SelectMany(name => buttons.Where(button => button.Node.Name == name)).FirstOrDefault();
