@@ -26,7 +26,8 @@ internal sealed class Errands(Rig rig, Random random)
             string? obstacle = Obstacle(buttons);
             if (obstacle == null && StateReport.Table is { } table)
                 return table;
-            StressFault.Unless(waited < kPatienceSeconds, () => $"Stuck, because {obstacle}. Open: {string.Join(", ", rig.Screens)}. "
+            StressFault.Unless(waited < kPatienceSeconds, () => $"Stuck, because {obstacle}. "
+                + $"Open: {string.Join(", ", rig.Screens)}. "
                 + $"Reachable: {string.Join(", ", buttons.Select(button => button.Node.Path))}.");
             Dismiss(buttons);
         }
@@ -41,7 +42,8 @@ internal sealed class Errands(Rig rig, Random random)
         {
             int seconds = round.timePassed;
             rig.Wait(1.1);
-            StressFault.Unless(round.timePassed > seconds || Obstacle(ReachableButton.All()) != null, () => "The round's clock stands still.");
+            bool isInterrupted = Obstacle(ReachableButton.All()) != null;
+            StressFault.Unless(round.timePassed > seconds || isInterrupted, () => "The round's clock stands still.");
         }
         for (double waited = 0; Invariants.WrongCoinBar() is { } complaint; waited++)
         {
@@ -61,7 +63,7 @@ internal sealed class Errands(Rig rig, Random random)
         return isDealt;
     }
 
-    /// <summary>Plays a fresh deal by its stored solution, and leaves the celebration to the caller. False when it was not won.</summary>
+    /// <summary>Plays a fresh deal by its stored solution, up to the celebration. False when it was not won.</summary>
     public bool Win()
     {
         if (ReturnToTable().gameRound is { isDirty: true } && !DealAnew())
@@ -98,9 +100,10 @@ internal sealed class Errands(Rig rig, Random random)
         if (StateReport.Table is not { gameRound: { } round } table || round != GameMgr.S.playingRound)
             return "no round is in play";
         var stock = Input.ToScreen(table.handPile.cardsContainer.ScreenBounds.Center);
+        bool isOver = round.status is Round.Status.Win or Round.Status.Standby or Round.Status.Autocompleting;
         return App.IsPaused || Time.Scale == 0 ? "time is frozen"
             : table.isBusy ? "the table is busy"
-            : round.status is Round.Status.Win or Round.Status.Standby or Round.Status.Autocompleting ? $"the round is at {round.status}"
+            : isOver ? $"the round is at {round.status}"
             : UIMgr.S.GetOpenedUIDialogCount() > 0 ? "a dialog is open"
             : Input.HitTest(stock) is var hit && hit?.IsWithin(table.GameObject) != true ? $"the stock is covered by {hit?.Path}"
             : !buttons.Exists(button => button.Node.Name == "Menu") ? "the menu is out of reach"

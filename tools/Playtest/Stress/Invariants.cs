@@ -58,7 +58,8 @@ internal static class Invariants
         var offset = bounds.Center - place.Center;
         bool isInPlace = pile switch
         {
-            SolitaireTableauPile => Math.Abs(offset.X) < kTolerance && Math.Abs(offset.Y) < (place.Height - bounds.Height) / 2 + kTolerance
+            SolitaireTableauPile => Math.Abs(offset.X) < kTolerance
+                && Math.Abs(offset.Y) < (place.Height - bounds.Height) / 2 + kTolerance
                 && (below == null ? bounds.Max.Y > place.Max.Y - kTolerance : bounds.Y < below.GameObject.ScreenBounds.Y),
             SolitaireWastePile => Math.Abs(offset.Y) < kTolerance && Math.Abs(offset.X) < bounds.Width / 2,
             _ => offset.Length() < kTolerance,

@@ -90,7 +90,9 @@ internal sealed class RandomPlayer
     {
         var buttons = ReachableButton.All().ToArray();
         m_random.Shuffle(buttons);
-        var button = m_random.Next(2) == 0 ? buttons.FirstOrDefault() : buttons.MinBy(b => m_clickCounts.GetValueOrDefault(b.Node.Path));
+        var button = m_random.Next(2) == 0
+            ? buttons.FirstOrDefault()
+            : buttons.MinBy(candidate => m_clickCounts.GetValueOrDefault(candidate.Node.Path));
         if (button == null)
             return AnyPoint();
         m_clickCounts[button.Node.Path] = m_clickCounts.GetValueOrDefault(button.Node.Path) + 1;

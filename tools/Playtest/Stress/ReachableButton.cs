@@ -12,7 +12,8 @@ internal sealed record ReachableButton(GameObject Node, Vector2 Point)
     {
         var targets = new Stage().Places.FindAll(place => place.TakesPointer && place.Node.Get<IPointerTarget>() != null);
         return [.. targets
-            .Where(place => place.Node.Get<Button>() is { IsActive: true, Interactable: true } && !Targets.IsCardOrPile(place.Node))
+            .Where(place => place.Node.Get<Button>() is { IsActive: true, Interactable: true })
+            .Where(place => !Targets.IsCardOrPile(place.Node))
             .SelectMany(place => Probes(place)
                 .Where(point => PointerRouter.HitTest(targets, point) == place.Node)
                 .Select(point => new ReachableButton(place.Node, point))

@@ -22,7 +22,8 @@ internal sealed class Rig : IDisposable
 
     public HashSet<string> ScreensSeen { get; } = [];
 
-    public IEnumerable<string> Screens => ScreenCatalog.OpenScreens().Select(screen => screen.Name).Concat(m_running.Game.OpenSheets);
+    public IEnumerable<string> Screens =>
+        ScreenCatalog.OpenScreens().Select(screen => screen.Name).Concat(m_running.Game.OpenSheets);
 
     /// <summary>False when the command is refused. A game that has quit starts again.</summary>
     public bool Do(FormattableString command)

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Solitaire.Playtest;
 
-/// <summary>Spoils the stored values of a well-played profile, and checks that the game still starts, deals and books a win.</summary>
+/// <summary>Spoils a well-played profile's stored values, and checks that the game still starts, deals and books a win.</summary>
 internal sealed partial class SpoiledKeys
 {
     private const int kSeed = 1;
@@ -46,7 +46,8 @@ internal sealed partial class SpoiledKeys
         foreach (var (key, value) in m_profile)
             m_keys[key] = value;
 
-        void Note(string key, Type type) => m_keys.TryAdd(key, type == typeof(string) ? "" : type == typeof(int) ? 0 : (object)0f);
+        void Note(string key, Type type) =>
+            m_keys.TryAdd(key, type == typeof(string) ? "" : type == typeof(int) ? 0 : (object)0f);
     }
 
     [GeneratedRegex(@"\d+")]
@@ -56,12 +57,11 @@ internal sealed partial class SpoiledKeys
     /// <param name="isTogether">Spoil all keys at once, which is quick, but lets one bad value hide another.</param>
     public int Run(Regex filter, bool isTogether, int actionsAfter)
     {
-        // Keys that differ only in a number, such as a date or an index, are read by the same code.
         string[] keys = [.. m_keys.Keys.Where(key => filter.IsMatch(key))];
-        string[] kinds = [.. keys.OrderByDescending(m_profile.ContainsKey).DistinctBy(key => Number.Replace(key, "#"))];
         int starts = 0, faults = 0;
-        foreach (string[] group in isTogether ? [keys] : kinds.Chunk(1))
+        foreach (string[] group in isTogether ? [keys] : keys.Chunk(1))
         {
+            Console.WriteLine(isTogether ? "all keys" : group[0]);
             foreach (var (way, spoil) in s_ways.Where(way => group.Any(key => way.Spoil(m_keys[key]) != null)))
             {
                 var values = new Dictionary<string, object>(m_profile);
@@ -71,11 +71,11 @@ internal sealed partial class SpoiledKeys
                 if (FaultWith(values, actionsAfter) is { } fault)
                 {
                     faults++;
-                    Console.WriteLine($"{(isTogether ? "all keys" : group[0])}, {way}: FAULT: {fault}");
+                    Console.WriteLine($"  {way}: FAULT: {fault}");
                 }
             }
         }
-        Console.WriteLine($"{keys.Length} keys of {kinds.Length} kinds, {starts} starts, {faults} faults");
+        Console.WriteLine($"{keys.Length} keys, {starts} starts, {faults} faults");
         return faults;
     }
 

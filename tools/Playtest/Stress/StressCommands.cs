@@ -12,7 +12,8 @@ internal static class StressCommands
         var runs = Count("--runs", 15, "How many runs, each with a new profile and the next seed");
         var actions = Count("--actions", 2000, "How many actions a run has");
         var command = new Command("random-play", "Plays at random and checks what must always hold") { seed, runs, actions };
-        command.SetAction(given => Math.Sign(RandomRuns.Run(given.GetValue(seed), given.GetValue(runs), given.GetValue(actions))));
+        command.SetAction(given =>
+            Math.Sign(RandomRuns.Run(given.GetValue(seed), given.GetValue(runs), given.GetValue(actions))));
         return command;
     }
 
