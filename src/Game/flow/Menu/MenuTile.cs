@@ -41,10 +41,10 @@ public sealed class MenuTile : Component
                         tile.m_progress = Kit.GoldProgress(250, 16).At(Anchor.Bottom, 0, 12).Hidden())
                     .Fill(new Edges(10, 10, 10, kPlateHeight))
                     .With(Field(color, Kit.kPanelRadius - 10)),
-                Kit.Column(2,
+                Kit.Column(0,
                         Kit.Label(term).Named("Caption").Grow(),
                         tile.m_textStatus = Kit.Note("").Named("Status").High(42).Hidden().OneLine())
-                    .Padded(new Edges(14, 8, 14, 18)).Docked(Anchor.Bottom, kPlateHeight),
+                    .Padded(new Edges(14, 8, 14, 26)).Docked(Anchor.Bottom, kPlateHeight),
                 tile.m_goBadge = Kit.Badge().Sized(44).At(Anchor.TopRight, 10, 10).Hidden().GameObject)
             .Sized(Size.X, Size.Y)
             .With(new Box { Color = Palette.Paper, Radius = Kit.kPanelRadius, Shadow = 12, Lip = 6 })

@@ -11,7 +11,7 @@ partial class BagDialog
     /// <summary>Over the menu.</summary>
     public static GameObject Template() => Kit.Dialog<BagDialog>(d =>
     [
-        Kit.Layer("Room", d.Panel()).Fill(new Edges(0, TopBar.kHeight - 28, 0, 0)),
+        BelowCoins(d.Panel()),
         d.Coins(),
     ]);
 
@@ -22,10 +22,13 @@ partial class BagDialog
         return
         [
             Kit.Box(Color.Black.WithAlpha(0.15f)).Fill().AsSurface("Mask", d.CloseDialog),
-            d.Panel().At(Anchor.Bottom),
+            BelowCoins(d.Panel().At(Anchor.Bottom)),
             d.Coins(),
         ];
     });
+
+    private static GameObject BelowCoins(GameObject panel) =>
+        Kit.Layer("Room", panel).Fill(new Edges(0, TopBar.kHeight - 20, 0, 0));
 
     /// <summary>In portrait a tab has room only for its icon; the title names the page.</summary>
     private static StackLayout Tab(Page page, GameObject newTag)

@@ -71,7 +71,7 @@ partial class DailySignDialog
             m_imageLight = Celebration.Sunburst(360).Hidden(),
             Celebration.Burst("coin", 18, 1500)).At(0, 130),
         m_buttonPanel = Kit.Group("ButtonPanel",
-            Celebration.Title(kTitleTerm).At(0, 430),
+            Celebration.Title(kTitleTerm).At(0, 410),
             videoButtonNew = VideoButton(out m_goVideoIconNew).At(0, -200)
                 .With(new GuideButton { guideTag = GuideTag.kDailySign, fingerOffset = new(170, -10) }),
             doneButtonNew = ButtonPrefab.Template("Claim", OnDoneClick).At(0, -340).Hidden()).Hidden());
