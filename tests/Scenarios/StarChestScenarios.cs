@@ -20,7 +20,7 @@ public class StarChestScenarios
         }
 
         Assert.Equal([2, 5, 9], chests.Keys);
-        Assert.Matches(@"(?s)\+1\d\n.*Backgrounds.*Effect", chests[2]);
+        Assert.Matches(@"(?s)\+1\d\n.*Background.*Effect", chests[2]);
         Assert.Contains("Card Back", chests[5]);
         game.Quit();
         Assert.Equal((0, 3), (game.IntPref(kStars), game.IntPref(kOpened)));

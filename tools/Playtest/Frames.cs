@@ -1,16 +1,14 @@
 namespace Solitaire.Playtest;
 
 /// <summary>Stands in for the window's main loop, on a manual clock.</summary>
-internal sealed class Frames(GameProcess game, ManualClock clock)
+internal sealed class Frames(GameProcess game, ManualClock clock, int framesPerSecond = 60)
 {
-    private const int kFramesPerSecond = 60;
-
     // Frames take no real time here, so a server would otherwise never get to answer.
     private static readonly TimeSpan s_replyPatience = TimeSpan.FromSeconds(2);
 
     private long m_count;
 
-    public void RunFor(double seconds) => Run((long)Math.Ceiling(seconds * kFramesPerSecond - 1e-6));
+    public void RunFor(double seconds) => Run((long)Math.Ceiling(seconds * framesPerSecond - 1e-6));
 
     /// <summary>As under a minimised window, only the wall clock and the host go on while the game is paused.</summary>
     public void Run(long count = 1)
@@ -21,7 +19,7 @@ internal sealed class Frames(GameProcess game, ManualClock clock)
             clock.Advance(TimeOfFrame(m_count + 1) - TimeOfFrame(m_count));
             m_count++;
             Http.WaitForReplies(s_replyPatience);
-            game.Step(1f / kFramesPerSecond);
+            game.Step(1f / framesPerSecond);
             if (App.IsQuitRequested)
                 App.Quit();
         }
@@ -35,5 +33,5 @@ internal sealed class Frames(GameProcess game, ManualClock clock)
         clock.Advance(TimeSpan.FromSeconds(seconds));
     }
 
-    private static TimeSpan TimeOfFrame(long frame) => TimeSpan.FromTicks(frame * TimeSpan.TicksPerSecond / kFramesPerSecond);
+    private TimeSpan TimeOfFrame(long frame) => TimeSpan.FromTicks(frame * TimeSpan.TicksPerSecond / framesPerSecond);
 }

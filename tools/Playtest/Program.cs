@@ -24,7 +24,10 @@ var only = new Option<string[]>("--only")
 };
 
 const string kAbout = "Plays the game without a window: one command a line on standard input, one line of JSON for each.";
-var command = new RootCommand(kAbout) { dataFolder, size, seed, now, sheet, only, StressCommands.Play(), StressCommands.Spoil() };
+var command = new RootCommand(kAbout)
+{
+    dataFolder, size, seed, now, sheet, only, StressCommands.Play(), StressCommands.Spoil(), Proofreader.Command(),
+};
 return CommandLine.Run(command, args, options =>
 {
     var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);

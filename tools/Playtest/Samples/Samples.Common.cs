@@ -2,12 +2,12 @@ namespace Solitaire.Playtest;
 
 internal static partial class Samples
 {
-    public static void OpenCommonAlert() => CommonAlertDialog.ShowWarning("This costs #coin# 100. Do you want to go on?");
+    public static void OpenCommonAlert() => CommonAlertDialog.ShowWarning(Loc.Get("FBUploadDataError"));
 
-    public static void OpenLoadingIndicator() => LoadingIndicator.Show("Loading…");
+    public static void OpenLoadingIndicator() => LoadingIndicator.Show(Loc.Get("Loading"));
 
     public static void OpenTextDialog() => TextDialog.ShowText(
-        "Build the four foundations from Ace to King. On the table, cards go down in alternating colours.",
+        Loc.Get("RuleGoalText"),
         next: () => TextDialog.Close(true), textDone: null, close: null,
         TextDialog.Position.Bottom, aMaskAll: true, aShowArrow: true);
 

@@ -22,7 +22,8 @@ public sealed partial class CommonAlertDialog : Dialog
         Show("Warning", contentText, null, doneCallBack);
 
     public static void ShowCoinsReward(int coins, Action? doneCallBack) =>
-        Show("Congratulations", $"Thanks for your watching\n\n#coin# +{coins}", "Claim", doneCallBack, hideClose: true);
+        Show("Congratulations", Loc.Get("Thanks for your watching") + $"\n\n#coin# +{coins}", Loc.Get("Claim"), doneCallBack,
+            hideClose: true);
 
     private void SetData(string? titleText, string contentText, string? doneButtonText, Action? doneCallBack, bool bHideClose)
     {

@@ -49,7 +49,7 @@ public sealed partial class Player : StoredRecord, IDisposable
 
     public string name
     {
-        get => GetString("playerName", "Player");
+        get => GetString("playerName", Loc.Get("Player"));
         set
         {
             SetString("playerName", value);

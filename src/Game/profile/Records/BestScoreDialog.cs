@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire;
 
 /// <summary>The banner over the win animation: names the best thing about the win and shows its experience.</summary>
@@ -48,7 +46,7 @@ public sealed partial class BestScoreDialog : Dialog
         bool isMilestone = player.level < defines.kMaxLevel
             && (wins == kFirstMilestoneWins || wins % kWinsBetweenMilestones == 0);
         return special == null && isMilestone
-            ? (string.Format(CultureInfo.InvariantCulture, Loc.Get("Win of the day"), wins), defines.kWinExp)
+            ? (Loc.Format("Win of the day", wins), defines.kWinExp)
             : (Loc.Get(special ?? "Congratulations You Won"), 0);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire;
 
 /// <summary>Offers coins for sharing the game. A player who would get none shares at once, without the dialog.</summary>
@@ -39,7 +37,7 @@ public sealed partial class UIFBMessengerInviteDialog : Dialog
     protected override void OnStart()
     {
         m_textCon.Value =
-            string.Format(CultureInfo.InvariantCulture, Loc.Get("ShareThisGame"), $"<color=#ff0000>{Reward}</color>");
+            Loc.Format("ShareThisGame", $"<color=#ff0000>{Reward}</color>");
         m_textCoins.Value = CoinReward.Label(Reward);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire;
 
 /// <summary>Hands what the player wants to tell others to the system.</summary>
@@ -8,8 +6,7 @@ public static partial class ZuShare
     /// <summary>Opens the mail program with a message that says which game and machine it is about.</summary>
     public static void Feedback2Mail()
     {
-        string subject = string.Format(
-            CultureInfo.InvariantCulture, Loc.Get("Email Title"), NzJni.GetBundleDisplayName(), NzJni.GetAppVersion());
+        string subject = Loc.Format("Email Title", NzJni.GetBundleDisplayName(), NzJni.GetAppVersion());
         string deviceId = TasksMgr.S.GetTaskByType<TaskBackup>()?.CachedDeviceId ?? "";
         string body = $"{Loc.Get("Email Body")}\n\n{deviceId}\n {Device.Model} {Device.OperatingSystem}";
         string address = HostSystem.GetSupportAddress();

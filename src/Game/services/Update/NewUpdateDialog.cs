@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire;
 
 /// <summary>Announces a new version and the coins that updating brings.</summary>
@@ -25,8 +23,7 @@ public sealed partial class NewUpdateDialog : Dialog
     {
         m_closeButton.GameObject.Active = !m_forceUpdate;
         m_rewardValueText.Value = InlineIcons.Expand($"#coin# <color=#E74551>+{m_bonusNum}</color>");
-        m_rewardDescriptionText.Value = string.Format(CultureInfo.InvariantCulture,
-            Loc.Get("Update now and you will get 200 coins"), $"<color=#ff0000>{m_bonusNum}</color>");
+        m_rewardDescriptionText.Value = Loc.Format("Update now and you will get 200 coins", $"<color=#ff0000>{m_bonusNum}</color>");
     }
 
     protected override void OnClickClose()

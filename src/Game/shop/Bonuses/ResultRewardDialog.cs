@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire;
 
 /// <summary>The result reward box: shows what the win would pay sevenfold, and pays that for a video.</summary>
@@ -31,7 +29,7 @@ public sealed partial class ResultRewardDialog : Dialog
         m_resultChest.SetData(GameDefines.S.kWinCoins, kMultiples, OnChestAnimationOver,
             () => SFXMgr.S.Effect(EffectSound.KnockSeal));
         m_textTitle.Value = Multiple(size: 64) + Loc.Get("Rewards");
-        m_textHint.Value = string.Format(CultureInfo.InvariantCulture, Loc.Get("ResultMultipleRewardsInfo"), Multiple(size: 52));
+        m_textHint.Value = Loc.Format("ResultMultipleRewardsInfo", Multiple(size: 52));
         After(kSoundDelaySeconds, () => SFXMgr.S.Effect(EffectSound.OpenResultChest));
         m_goTitle.Scaled(0).TweenScale(1, kTitleSeconds).Delay(kTitleDelaySeconds);
     }

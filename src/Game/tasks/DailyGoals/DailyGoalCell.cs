@@ -24,7 +24,7 @@ public sealed partial class DailyGoalCell : Component
         m_eDailyGoalType = goal.conditionType;
         GameObject.Name = $"Goal{goal.goalID}";
         m_imageKind.Sprite = Sprites.Get(PictureOf(goal.conditionType));
-        m_textTaskContent.Value = string.Format(Loc.Get(goal.title ?? ""), goal.conditionValue);
+        m_textTaskContent.Value = Loc.Format(goal.title ?? "", goal.conditionValue);
         m_textTaskCondition.Value = $"{goal.progress}/{goal.conditionValue}";
         m_sliderTaskCondition.Value = (float)goal.progress / Math.Max(1, goal.conditionValue);
         m_textTaskReward.Value = $"{goal.rewardValue}";

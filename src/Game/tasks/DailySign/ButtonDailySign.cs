@@ -36,6 +36,6 @@ public sealed class ButtonDailySign : Component
         if (TaskDailySign.S.GetCurrentSignedDay() is >= 1 and int day)
             DailySignDialog.Show(day, null);
         else
-            CommonAlertDialog.ShowWarning("Local Time Error!");
+            CommonAlertDialog.ShowWarning(Loc.Get("Local Time Error!"));
     }
 }

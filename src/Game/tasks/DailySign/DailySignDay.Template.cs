@@ -30,7 +30,7 @@ partial class DailySignDay
                 .Fill(s_belowHeader),
             d.m_header = Kit.Box(DailySignDialog.Accent, kRadius).Named("Header").Docked(Anchor.Top, kHeaderHeight).Holding(
                 Kit.Label("", 36, Color.White).Sized(190, 48).At(0, -3)
-                    .Saying(string.Format(Loc.Get("DailySignDay"), day)),
+                    .Saying(Loc.Format("DailySignDay", day)),
                 BindingRing().At(Anchor.TopLeft, 26, 12),
                 BindingRing().At(Anchor.TopRight, -26, 12)))).Named($"ToolPanel{day}");
     }

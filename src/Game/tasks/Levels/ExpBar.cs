@@ -74,7 +74,7 @@ public sealed class ExpBar : Component
 
     private void ShowLevel(int level)
     {
-        m_textLevel.Value = $"Lv.{level}";
+        m_textLevel.Value = Loc.Format("LevelShort", level);
         m_buttonTrophy.SetData(level);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using MonthlyMedal = Solitaire.TaskDailyChallenge.MonthlyMedal;
 
 namespace Solitaire;
@@ -40,7 +39,7 @@ public sealed partial class MedalRoomDialog : Dialog
 
     private static string Standing(MonthlyMedal medal) => medal.trophy == MonthTrophy.Gold
         ? Loc.Get("Won All Medals")
-        : string.Format(CultureInfo.InvariantCulture, Loc.Get("More Medal"),
+        : Loc.Format("More Medal",
             medal.medals, medal.days, medal.targets[(int)medal.trophy] - medal.medals, Loc.Get((medal.trophy + 1).ToString()));
 
     private void ShowYear(int year)
@@ -63,7 +62,7 @@ public sealed partial class MedalRoomDialog : Dialog
         m_selected = medal;
         foreach (var cell in m_listMedalCells)
             cell.isSelected = cell.medal == medal;
-        m_textDate.Value = $"{ChallengeLook.MonthName(medal.month)} {ChallengeLook.Digits(medal.year)}";
+        m_textDate.Value = Loc.Format("MonthOfYear", ChallengeLook.MonthName(medal.month), medal.year);
         m_textContent.Value = Standing(medal);
         m_imageMedal.Sprite = ChallengeLook.Trophy(medal.month, medal.trophy);
         m_goLight.Active = medal.trophy != MonthTrophy.None;

@@ -51,7 +51,7 @@ public sealed partial class DailyChallengeDialog : Dialog
         (m_goPlay.Active, m_goReplay.Active) = (!chosen.isDone, chosen.isDone);
         m_textToday.Value = Loc.Get("ChallengeToday") + ":";
         m_textToday.GameObject.Active = chosen.day == Clock.Today;
-        m_textDate.Value = $"{ChallengeLook.MonthName(chosen.day.Month)} {ChallengeLook.Digits(chosen.day.Day)}";
+        m_textDate.Value = chosen.day.ToString("M", Terms.Language.Culture);
         m_textAllTime.Value = ": " + ChallengeLook.Digits(Task.allTimeMedal);
         m_imageUnwon.GameObject.Active = !chosen.isDone;
         m_imageWon.GameObject.Active = chosen.isDone && !chosen.isNowDone;
