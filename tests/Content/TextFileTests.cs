@@ -32,6 +32,7 @@ public class TextFileTests : EngineTest
         .. Enumerable.Range(1, 12).Select(month => $"DateMonthFull{month:D2}"),
         .. Enumerable.Range(1, 30).Select(number => $"DailyNightPush{number}"),
         .. Enumerable.Range(1, 4).Select(number => $"SatNoonPush{number}"),
+        .. Enumerable.Range(1, 3).Select(number => $"StarChestStep{number}"),
         .. Enum.GetValues<MonthTrophy>().Except([MonthTrophy.None]).Select(trophy => trophy.ToString()),
         "RuleGoalText", "RuleColumnsText", "RuleEmptyText", "RuleStockText",
     ];
@@ -70,7 +71,8 @@ public class TextFileTests : EngineTest
         string code = ReadAll("src", "*.cs"), tables = ReadAll("content/tables", "*.json");
 
         // Templates name their terms too; those are checked on the screens themselves, in LanguageScenarios.
-        var asked = Matches(code, @"(?:(?:Loc|Terms)\.(?:Get|Format)\(|Term = )(?:[^""();]+\? )?""([^""]+)""(?: : ""([^""]+)"")?");
+        var asked = Matches(
+            code, @"(?:(?:Loc|Terms)\.(?:Get|Format)\(|Term = )(?:[^""();]+\? )?""([^""]+)""(?: : ""([^""]+)"")?");
         Assert.Empty(asked.Concat(s_composedTerms).Except(s_english.Keys));
         Assert.Empty(s_english.Keys.Except(s_composedTerms).Except(Matches(code + tables, @"""(?=([^""\n]+)"")")));
     }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Solitaire.Playtest;
 
-/// <summary>Opens every screen in every language and both orientations, and lists the texts that a player could not read.</summary>
+/// <summary>Opens every screen in every language and both orientations, and lists the texts that cannot be read.</summary>
 internal sealed class Proofreader(Language[] languages)
 {
     /// <summary>Nothing is drawn, so a few long frames do.</summary>
@@ -71,6 +71,7 @@ internal sealed class Proofreader(Language[] languages)
         GameApp.LoadVariant(GameApp.kGameScene);
         frames.Run();
         ScreenCatalog.Open(screen, frames);
+        var texts = new TextFlaws();
         foreach (double seconds in s_secondsBeforeEachReading)
         {
             frames.RunFor(seconds);
@@ -78,7 +79,7 @@ internal sealed class Proofreader(Language[] languages)
             {
                 Screen.Resize(window.Width, window.Height);
                 frames.Run();
-                foreach (string flaw in TextFlaws.Find())
+                foreach (string flaw in texts.Find(showsHidden: seconds == s_secondsBeforeEachReading[^1]))
                     Report($"{screen} {window}", flaw);
             }
         }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Solitaire.Playtest;
 
 /// <summary>Finds what is wrong with the texts of the open screens, those that are hidden or yet to come included.</summary>
-internal static partial class TextFlaws
+internal sealed partial class TextFlaws
 {
     /// <summary>The names of the objects that no player sees.</summary>
     private static readonly string[] s_developerParts = ["TestDialog", "TestWin", "Test", "Skip", "Unlock", "CardSize"];
@@ -31,26 +31,36 @@ internal static partial class TextFlaws
         (new("SpinDialog/.*/Main/Label$"), ["Tap to Stop", "Stop"]),
     ];
 
-    public static List<string> Find()
+    private readonly HashSet<GameObject> m_seen = [];
+    private readonly List<string> m_flaws = [];
+
+    /// <summary>
+    /// With <paramref name="showsHidden"/> each part that has never been seen is shown for the moment. One that has been may be
+    /// hidden because this orientation has no room for it.
+    /// </summary>
+    public string[] Find(bool showsHidden)
     {
-        List<string> flaws = [];
+        m_flaws.Clear();
         foreach (var root in GameObject.Roots.ToArray())
-            Visit(root, flaws);
-        return flaws;
+            Visit(root, showsHidden);
+        return [.. m_flaws];
     }
 
-    /// <summary>A hidden part is shown for the moment, unless it is hidden for lack of room.</summary>
-    private static void Visit(GameObject node, List<string> flaws)
+    private void Visit(GameObject node, bool showsHidden)
     {
         bool isHidden = !node.Active;
-        if (!node.IsAlive || s_developerParts.Contains(node.Name) || (isHidden && node.Width < 0) || !HoldsText(node))
+        if (!node.IsAlive || s_developerParts.Contains(node.Name) || !HoldsText(node))
             return;
-        if (isHidden)
+        if (!isHidden)
+            m_seen.Add(node);
+        else if (showsHidden && !m_seen.Contains(node))
             SetActive(node, true);
+        else
+            return;
         if (node.Get<Text>() is { } text)
-            Read(text, flaws);
+            Read(text);
         foreach (var child in node.Children.ToArray())
-            Visit(child, flaws);
+            Visit(child, showsHidden);
         if (isHidden)
             SetActive(node, false);
     }
@@ -63,7 +73,7 @@ internal static partial class TextFlaws
         Layout.Now(node);
     }
 
-    private static void Read(Text text, List<string> flaws)
+    private void Read(Text text)
     {
         var (path, value, term) = (text.GameObject.Path, text.Value, text.Term);
         Judge();
@@ -82,7 +92,7 @@ internal static partial class TextFlaws
         void Judge()
         {
             if (FlawOf(text) is { } flaw)
-                flaws.Add($"{path} {flaw}: {text.Value}");
+                m_flaws.Add($"{path} {flaw}: {text.Value}");
         }
     }
 

@@ -23,7 +23,8 @@ public sealed partial class NewUpdateDialog : Dialog
     {
         m_closeButton.GameObject.Active = !m_forceUpdate;
         m_rewardValueText.Value = InlineIcons.Expand($"#coin# <color=#E74551>+{m_bonusNum}</color>");
-        m_rewardDescriptionText.Value = Loc.Format("Update now and you will get 200 coins", $"<color=#ff0000>{m_bonusNum}</color>");
+        m_rewardDescriptionText.Value =
+            Loc.Format("Update now and you will get 200 coins", $"<color=#ff0000>{m_bonusNum}</color>");
     }
 
     protected override void OnClickClose()
