@@ -35,8 +35,8 @@ internal sealed partial class TextFlaws
     private readonly List<string> m_flaws = [];
 
     /// <summary>
-    /// With <paramref name="showsHidden"/> each part that has never been seen is shown for the moment. One that has been may be
-    /// hidden because this orientation has no room for it.
+    /// With <paramref name="showsHidden"/> each hidden part is shown for the moment, except what this orientation has no room
+    /// for: a part that has been seen before, or that is squeezed to less than nothing.
     /// </summary>
     public string[] Find(bool showsHidden)
     {
@@ -53,7 +53,7 @@ internal sealed partial class TextFlaws
             return;
         if (!isHidden)
             m_seen.Add(node);
-        else if (showsHidden && !m_seen.Contains(node))
+        else if (showsHidden && !m_seen.Contains(node) && node.Width >= 0)
             SetActive(node, true);
         else
             return;
