@@ -72,6 +72,48 @@ public class GameObjectTests : EngineTest
         Assert.Equal(["InvalidOperationException: boom"], TakeErrors());
     }
 
+    [Fact]
+    public void ADelayedCallThatFallsDueInTheFrameOfAnAncestorsDestructionIsDropped()
+    {
+        var parent = new GameObject("parent");
+        var probe = GameObject.Create(() => ProbeObject("child"), parent).Require<Probe>();
+        new GameObject("killer").Add(new Probe([])).After(0, parent.Destroy);
+        probe.After(0, () => m_calls.Add("late"));
+
+        RunFrames();
+
+        Assert.DoesNotContain("late", m_calls);
+    }
+
+    [Fact]
+    public void WhatATemplateDoesOutsideItsOwnTreeStillRunsTheHooks()
+    {
+        var old = ProbeObject("old");
+        m_calls.Clear();
+
+        GameObject.Create(() =>
+        {
+            old.Destroy();
+            ProbeObject("singleton");
+            return ProbeObject("screen");
+        });
+
+        Assert.Equal(["old disabled", "singleton created", "singleton enabled", "screen created", "screen enabled"], m_calls);
+    }
+
+    [Fact]
+    public void AnObjectMovedUnderOneThatIsGoneIsTornDownToo()
+    {
+        var (gone, moved) = (new GameObject("gone"), ProbeObject("moved"));
+        gone.Destroy();
+        RunFrames();
+
+        moved.SetParent(gone);
+        RunFrames();
+
+        Assert.Equal(["moved disabled", "moved destroyed"], m_calls[^2..]);
+    }
+
     private GameObject ProbeObject(string name) => new GameObject(name).Add(new Probe(m_calls)).GameObject;
 
     private sealed class Probe(List<string> calls) : Component

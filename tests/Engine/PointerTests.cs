@@ -61,6 +61,76 @@ public class PointerTests : EngineTest
         Assert.True(Input.WasBackReleased);
     }
 
+    [Fact]
+    public void AButtonsLookFollowsThePointerWhateverIsDoneToItMeanwhile()
+    {
+        var (button, other) = (Kit.PrimaryButton("OK"), Kit.PrimaryButton("Other").At(0, 300));
+        Kit.Screen("Canvas", SortingLayer.Default, 0, button, other);
+        Input.PointerMove(s_middle);
+        RunFrames();
+        button.GameObject.Active = false;
+        button.GameObject.Active = true;
+        RunSeconds(0.2f);
+        Assert.True(button.GameObject.Emphasis > 1, "A button that is shown again under the pointer swells.");
+
+        Input.PointerDown(s_middle);
+        RunSeconds(0.2f);
+        button.Enabled = false;
+        Assert.Equal((Color.White, 1), (button.GameObject.Tint, button.GameObject.Emphasis));
+
+        Input.PointerMove(Input.ToScreen(other.GameObject.ScreenBounds.Center));
+        RunSeconds(0.2f);
+        Assert.Equal(1, other.GameObject.Emphasis);
+
+        other.Interactable = false;
+        RunFrames();
+        other.Reacts = false;
+        RunFrames();
+        Assert.Equal(Color.White, other.GameObject.Tint);
+    }
+
+    [Fact]
+    public void AListCarriesNoMotionOverFromAnEarlierGesture()
+    {
+        var scroll = Kit.Scroll(Kit.Group("Content").Sized(600, 9000)).Sized(600);
+        Kit.Screen("Canvas", SortingLayer.Default, 0, scroll);
+        RunFrames();
+        Play(s_middle, s_middle - new Vector2(0, 200));
+        Input.PointerDown(s_middle);
+        Input.PointerMove(s_middle + new Vector2(20, 0));
+        RunFrames();
+        Input.PointerUp(s_middle + new Vector2(20, 0));
+        RunSeconds(1);
+        Assert.Equal(300, scroll.Offset, 0.1);
+
+        Input.Scroll(-100);
+        RunFrames(2);
+        Input.Scroll(1);
+        RunSeconds(1);
+        Assert.True(scroll.Offset > 100, "Turns of the wheel beyond the end are not owed.");
+
+        Input.Scroll(5);
+        RunFrames();
+        scroll.GameObject.Active = false;
+        (scroll.Offset, scroll.GameObject.Active) = (0, true);
+        RunSeconds(1);
+        Assert.Equal(0, scroll.Offset);
+    }
+
+    [Fact]
+    public void AModalLayerTooGetsOneClickOrBackKeyAFrame()
+    {
+        var sheet = Kit.Layer("Sheet").With(new ModalInput { BackPressed = () => m_clicks++ });
+        Kit.Screen("Canvas", SortingLayer.Default, 0, sheet.AsButton("Sheet", () => m_clicks++));
+        Gesture(s_middle, s_middle);
+        Input.PressKey(Key.Back);
+        Gesture(s_middle, s_middle);
+
+        RunFrames(2);
+
+        Assert.Equal(2, m_clicks);
+    }
+
     private static void Gesture(Vector2 from, Vector2 to)
     {
         Input.PointerDown(from);

@@ -94,6 +94,38 @@ public class RendererTests : EngineTest
         Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(640, 360), PixelAt(840, 360)));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    public void AFrameInWhichNothingChangesAllocatesNothing(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var resting = new Clip("Rest", 1, loops: true).Scale("", (0, 1), (1, 1));
+        var text = Kit.Body("A text that is long enough to be wrapped at least once");
+        var list = Kit.Scroll(Kit.Column(0, Kit.Switch("Sound"), text));
+        var panel = Kit.Panel(Kit.Title("Tip"), list.High(300), Kit.PrimaryButton("OK"));
+        var background = Kit.Picture("glow").Configure(glow => glow.Fit = ImageFit.Stretch).Fill();
+        Kit.Screen("Canvas", SortingLayer.Default, 0, background, panel);
+        list.GameObject.Add<ClipPlayer>().Play(resting);
+        Input.PointerMove(Screen.Size / 2);
+        var renderer = new Renderer();
+
+        BytesFor(frames: 30);
+
+        Assert.Equal(0, BytesFor(frames: 150));
+
+        long BytesFor(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++)
+            {
+                RunFrames();
+                renderer.Prepare();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     private static SKColor PixelAt(int x, int y)
     {
         using var picture = Renderer.Capture();
@@ -104,8 +136,11 @@ public class RendererTests : EngineTest
     {
         ReadOnlySpan<byte> first = a.GetPixelSpan(), second = b.GetPixelSpan();
         int largest = 0;
-        for (int i = first.CommonPrefixLength(second); i < first.Length; i += 1 + first[(i + 1)..].CommonPrefixLength(second[(i + 1)..]))
+        for (int i = first.CommonPrefixLength(second); i < first.Length; i += first[i..].CommonPrefixLength(second[i..]))
+        {
             largest = Math.Max(largest, Math.Abs(first[i] - second[i]));
+            i++;
+        }
         return largest;
     }
 }

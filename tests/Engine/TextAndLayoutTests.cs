@@ -42,12 +42,14 @@ public class TextAndLayoutTests : EngineTest
         GameObject row = Kit.Row(10, label, spacer, fixedBox).Sized(500, 100);
         Kit.Screen("Canvas", SortingLayer.Default, 0, row);
         RunFrames();
-        Assert.Equal((row.WorldBounds.X, row.WorldBounds.Max.X), (label.GameObject.WorldBounds.X, fixedBox.WorldBounds.Max.X), Near);
+        var bounds = row.WorldBounds;
+        Assert.Equal((bounds.X, bounds.Max.X), (label.GameObject.WorldBounds.X, fixedBox.WorldBounds.Max.X), Near);
 
         label.Value = "A label that is far too long for the room beside the box";
         RunFrames();
         Assert.Equal((380, 0), (label.GameObject.Width, spacer.Width), Near);
     }
 
-    private static bool Near((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.01f;
+    private static bool Near((float, float) a, (float, float) b) =>
+        Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 0.01f;
 }

@@ -1,6 +1,8 @@
 namespace Solitaire.Tests;
 
-/// <summary>Base of the tests that run the engine in this process: a fresh engine, a manual clock and a scratch data folder.</summary>
+/// <summary>
+/// Base of the tests that run the engine in this process: a fresh engine, a manual clock and a scratch data folder.
+/// </summary>
 [Collection("Engine")]
 public abstract class EngineTest : IDisposable
 {

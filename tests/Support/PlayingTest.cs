@@ -12,7 +12,8 @@ public abstract class PlayingTest : GameTest
     {
         GameApp.Start();
         RunFrames(2);
-        RunUntil(() => Scenes.Current.StartsWith(GameApp.kGameScene, StringComparison.Ordinal) && !GameMgr.S.playingTableUI.isBusy);
+        RunUntil(() => Scenes.Current.StartsWith(GameApp.kGameScene, StringComparison.Ordinal)
+            && !GameMgr.S.playingTableUI.isBusy);
         RunSeconds(0.5f);
     }
 

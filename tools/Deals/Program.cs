@@ -43,7 +43,7 @@ static Command Command(string name, string description, Symbol[] inputs, Func<Pa
         {
             return run(given);
         }
-        catch (Exception error) when (error is FormatException or IOException)
+        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return 2;

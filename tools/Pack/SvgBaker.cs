@@ -32,7 +32,12 @@ internal static class SvgBaker
         var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
         var slice = Numbers(source, root, "data-slice", count: 4) is { } borders ? new Vector4(borders) : Vector4.Zero;
         if (Numbers(source, root, "data-raster", count: 1) is [float scale])
-            return new BundleEntry(source.Name, AssetKind.Image, Rasterise(picture, size * scale)) { Size = size, Slice = slice };
+        {
+            byte[] image = scale > 0
+                ? Rasterise(picture, size * scale)
+                : throw new ContentException(source.Origin, "data-raster must be above 0");
+            return new BundleEntry(source.Name, AssetKind.Image, image) { Size = size, Slice = slice };
+        }
 
         using var data = picture.Serialize();
         return new BundleEntry(source.Name, AssetKind.Picture, data.ToArray()) { Size = size, Slice = slice };

@@ -1,9 +1,14 @@
+using Engine.Rendering;
+
 namespace Solitaire.Playtest;
 
 /// <summary>Describes what a player would see, for the commands <c>state</c> and <c>tree</c>.</summary>
 internal static class StateReport
 {
     private const float kInvisibleAlpha = 0.01f;
+
+    /// <summary>A line of text has some air around its letters.</summary>
+    private const float kCutTolerancePixels = 3;
 
     /// <summary>Unlike the game manager, the table keeps a round that is won.</summary>
     public static SolitaireTableCanvas? Table => Component.FindActive<SolitaireTableCanvas>();
@@ -69,8 +74,19 @@ internal static class StateReport
             if (place.Node.Get<Text>() is { IsActive: true, Value.Length: > 0 } text
                 && place.Tint.A * text.Alpha > kInvisibleAlpha && !Stage.VisibleBounds(place).IsEmpty)
             {
-                yield return new JsonObject { ["path"] = place.Node.Path, ["text"] = text.Value, ["fits"] = text.Fits };
+                bool fits = text.Fits && !IsCut(text, place);
+                yield return new JsonObject { ["path"] = place.Node.Path, ["text"] = text.Value, ["fits"] = fits };
             }
         }
+    }
+
+    /// <summary>By the window's edge or by a mask. What a list has scrolled out of its view does not count.</summary>
+    private static bool IsCut(Text text, Placement place)
+    {
+        var letters = text.LetterBounds.Transform(place.Matrix);
+        var lost = letters.Size - letters.Intersect(place.Clip).Size;
+        if (place.Node.GetInParents<ScrollView>() is { } list)
+            lost[(int)list.Axis] = 0;
+        return Math.Max(lost.X, lost.Y) > kCutTolerancePixels;
     }
 }

@@ -47,9 +47,14 @@ internal static partial class Targets
         string[] names = target.Split('/');
         var named = stage.Places.FindAll(place => place.Node.Name == names[^1] && HasAncestors(place.Node, names.AsSpan(..^1)));
         named.Reverse();
-        var exact = named.FindAll(place => $"/{place.Node.Path}".EndsWith($"/{target}", StringComparison.Ordinal));
-        return exact.Count > 0 ? exact : named;
+        var exact = Prefer(named, node => $"/{node.Path}".EndsWith($"/{target}", StringComparison.Ordinal));
+
+        // A label that happens to share its name must not stand in for a button that is covered.
+        return Prefer(exact, node => node.Get<IPointerTarget>() != null);
     }
+
+    private static List<Placement> Prefer(List<Placement> places, Predicate<GameObject> isBetter) =>
+        places.FindAll(place => isBetter(place.Node)) is { Count: > 0 } better ? better : places;
 
     private static bool HasAncestors(GameObject node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && HasAncestors(parent, parent.Name == names[^1] ? names[..^1] : names));

@@ -44,8 +44,12 @@ internal sealed class User(Frames frames)
 
     public void Type(string text) => Do(() => Input.TypeText(text));
 
-    public void PressKey(string name) => Do(() => Input.PressKey(
-        Enum.TryParse(name, ignoreCase: true, out Key key) ? key : throw new CommandException($"There is no key \"{name}\".")));
+    public void PressKey(string name)
+    {
+        if (!Enum.TryParse(name, ignoreCase: true, out Key key) || !Enum.IsDefined(key))
+            throw new CommandException($"There is no key \"{name}\".");
+        Do(() => Input.PressKey(key));
+    }
 
     public void PressBack() => Do(() => Input.PressKey(Key.Back));
 

@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>The engine's life cycle. A window or a test drives it by calling <see cref="Frame"/>.</summary>
 public static class App
 {
+    private const int kDefaultFrameRate = 60;
+
     private static readonly ConcurrentQueue<Action> s_posted = new();
     private static int s_interruptions;
 
@@ -17,7 +19,7 @@ public static class App
     /// <summary>The read-only folder with the packed content.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static int TargetFrameRate { get; set; } = 60;
+    public static int TargetFrameRate { get; set; } = kDefaultFrameRate;
 
     public static bool IsRunning { get; private set; }
 
@@ -86,7 +88,7 @@ public static class App
         Scenes.Reset();
         Time.Reset();
         Camera.Reset();
-        s_interruptions = 0;
+        (s_interruptions, TargetFrameRate) = (0, kDefaultFrameRate);
         IsRunning = IsInBackground = IsPaused = IsQuitRequested = false;
     }
 

@@ -14,8 +14,8 @@ public static class Camera
 
     public static float PixelsPerUnit => Screen.Height / (2 * HalfHeight);
 
-    public static Matrix3x2 WorldToScreenMatrix =>
-        Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenCenter);
+    public static Matrix3x2 WorldToScreenMatrix => Matrix3x2.CreateTranslation(-Position)
+        * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenCenter);
 
     private static Vector2 ScreenCenter => Screen.Size * (new Vector2(0.5f) + ViewportOffset);
 

@@ -14,8 +14,8 @@ public static class Clock
 
     public static DateTime Today => Now.Date;
 
-    public static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone), DateTimeKind.Unspecified);
+    public static DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone), DateTimeKind.Unspecified);
 
     /// <summary>Never throws for a local time that daylight saving skips: that is read with the standard offset.</summary>
     public static DateTime ToUtc(DateTime local)

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How grave a message is, the mildest first.</summary>
 public enum LogKind
 {
     Info,

@@ -1,10 +1,9 @@
 namespace Engine;
 
-/// <summary>Hears of hovering, presses and clicks on its object, and on descendants that have no handler of their own.</summary>
+/// <summary>Hears of presses and clicks on its object, and on descendants that have no handler of their own.</summary>
 public interface IPointerHandler : IPointerTarget
 {
-    void OnPointerEnter() { }
-
+    /// <summary>The pointer is no longer on the object, or a drag has begun.</summary>
     void OnPointerExit() { }
 
     void OnPointerDown(PointerEvent pointer) { }

@@ -7,6 +7,7 @@ public static class Input
 {
     private static readonly Queue<Action> s_pending = new();
     private static PointerRouter s_router = new();
+    private static bool s_isFrameSpent;
 
     static Input() => App.Stopped += () =>
     {
@@ -14,24 +15,21 @@ public static class Input
         s_router = new PointerRouter();
     };
 
-    /// <summary>In screen pixels, y upwards.</summary>
-    public static Vector2 PointerPosition => s_router.Position;
-
     public static bool IsPointerDown => s_router.IsDown;
 
     /// <summary>A press began in this frame.</summary>
     public static bool WasPointerPressed { get; private set; }
 
-    public static bool WasPointerReleased { get; private set; }
-
     /// <summary>The back key was released in this frame.</summary>
     public static bool WasBackReleased { get; private set; }
 
     /// <summary>The pointer is on a button that would take a click; for the mouse cursor.</summary>
-    public static bool IsOverButton => s_router.Hovered?.Get<Button>() is { Interactable: true, IsActive: true, Reacts: true };
+    public static bool IsOverButton => Hovered?.Get<Button>() is { Interactable: true, IsActive: true, Reacts: true };
 
     /// <summary>A field is waiting for typed text.</summary>
     public static bool WantsText => InputField.Focused != null;
+
+    internal static GameObject? Hovered => s_router.Hovered;
 
     public static void PointerMove(Vector2 window) => s_pending.Enqueue(() => s_router.Move(ToScreen(window)));
 
@@ -46,7 +44,7 @@ public static class Input
 
     public static void PointerUp(Vector2 window) => s_pending.Enqueue(() =>
     {
-        WasPointerReleased |= ModalInput.Top == null;
+        s_isFrameSpent = true;
         s_router.Release(ToScreen(window));
     });
 
@@ -60,6 +58,7 @@ public static class Input
 
     public static void PressKey(Key key) => s_pending.Enqueue(() =>
     {
+        s_isFrameSpent = key != Key.Backspace;
         if (key != Key.Back)
             InputField.Focused?.Press(key);
         else if (ModalInput.Top is { } modal)
@@ -76,9 +75,9 @@ public static class Input
 
     internal static void Dispatch()
     {
-        WasPointerPressed = WasPointerReleased = WasBackReleased = false;
-        // One click or back key a frame: the screens get to settle between two, as they expect.
-        while (!WasPointerReleased && !WasBackReleased && s_pending.TryDequeue(out var report))
+        WasPointerPressed = WasBackReleased = s_isFrameSpent = false;
+        // One click, enter or back key a frame: the screens get to settle between two, as they expect.
+        while (!s_isFrameSpent && s_pending.TryDequeue(out var report))
             EngineLog.Guard(report);
         s_router.RefreshHover();
     }

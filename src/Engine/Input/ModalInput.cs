@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>While active, takes the back key and hides presses from code that polls <see cref="Input"/>. The newest one wins.</summary>
+/// <summary>
+/// While active, takes the back key and hides presses from code that polls <see cref="Input"/>. The newest one wins.
+/// </summary>
 public sealed class ModalInput : Component, IPointerHandler
 {
     private static readonly List<ModalInput> s_active = [];

@@ -19,9 +19,8 @@ internal sealed class PointerRouter
     private bool m_isDragging;
     private bool m_isInWindow;
     private bool m_hasMoved;
+    private Vector2 m_position;
     private Vector2 m_pressPosition;
-
-    public Vector2 Position { get; private set; }
 
     public bool IsDown { get; private set; }
 
@@ -45,8 +44,8 @@ internal sealed class PointerRouter
 
     public void Move(Vector2 position)
     {
-        var delta = position - Position;
-        (Position, m_isInWindow, m_hasMoved) = (position, true, true);
+        var delta = position - m_position;
+        (m_position, m_isInWindow, m_hasMoved) = (position, true, true);
         if (m_dragged == null || delta == default)
             return;
         if (!m_isDragging)
@@ -91,14 +90,18 @@ internal sealed class PointerRouter
     public void Leave() => (m_isInWindow, m_hasMoved) = (false, true);
 
     public void Wheel(float notches) =>
-        Send<IWheelHandler>(Handling<IWheelHandler>(HitTest(Position)), handler => handler.OnWheel(notches));
+        Send<IWheelHandler>(Handling<IWheelHandler>(HitTest(m_position)), handler => handler.OnWheel(notches));
 
     /// <summary>Things also move under a pointer that keeps still, so this looks again every few frames.</summary>
     public void RefreshHover()
     {
-        if (m_hasMoved || Time.FrameCount % kHoverCheckFrames == 0)
-            Hover(m_isInWindow && !m_isDragging ? Handling<IPointerHandler>(HitTest(Position)) : null);
+        if (!m_hasMoved && Time.FrameCount % kHoverCheckFrames != 0)
+            return;
         m_hasMoved = false;
+        var under = m_isInWindow && !m_isDragging ? Handling<IPointerHandler>(HitTest(m_position)) : null;
+
+        // During a press nothing else would take the click, so nothing else lights up.
+        Hover(IsDown && under != m_pressed ? null : under);
     }
 
     private static bool Has<T>(GameObject node)
@@ -122,7 +125,7 @@ internal sealed class PointerRouter
         }
     }
 
-    private PointerEvent Event(Vector2 delta = default) => new(Position, m_pressPosition, delta);
+    private PointerEvent Event(Vector2 delta = default) => new(m_position, m_pressPosition, delta);
 
     private void Hover(GameObject? node)
     {
@@ -130,7 +133,6 @@ internal sealed class PointerRouter
             return;
         Send<IPointerHandler>(Hovered, handler => handler.OnPointerExit());
         Hovered = node;
-        Send<IPointerHandler>(node, handler => handler.OnPointerEnter());
     }
 
     private void EndPress()

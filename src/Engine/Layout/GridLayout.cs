@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>Cells of one size, row by row. A short last row follows the alignment.</summary>
 public sealed class GridLayout : LayoutGroup
 {
+    private const float kRounding = 0.01f;
+
     private int m_columns = 1;
 
     public Vector2 CellSize { get; set; }
@@ -14,9 +16,11 @@ public sealed class GridLayout : LayoutGroup
 
     private Vector2 Pitch => CellSize + Spacing;
 
+    private int ColumnsThatFit => (int)((InnerSize.X + Spacing.X + kRounding) / Pitch.X);
+
     protected override Vector2 Measure(List<GameObject> members, bool setsWidth, bool setsHeight)
     {
-        m_columns = Math.Max(1, Columns > 0 ? Columns : setsWidth ? members.Count : (int)((InnerSize.X + Spacing.X + 0.01f) / Pitch.X));
+        m_columns = Math.Max(1, Columns > 0 ? Columns : setsWidth ? members.Count : ColumnsThatFit);
         foreach (var member in members)
         {
             member.Size = CellSize;

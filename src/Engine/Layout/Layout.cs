@@ -4,7 +4,7 @@ namespace Engine;
 public static class Layout
 {
     /// <summary>Lays out a tree at once, for code that needs its sizes or positions before the frame ends.</summary>
-    public static void Now(GameObject root) => Arrange(root.Parent?.Get<LayoutGroup>() == null ? root : Outermost(root));
+    public static void Now(GameObject root) => Arrange(Outermost(root));
 
     internal static void ArrangeAll()
     {
@@ -30,5 +30,6 @@ public static class Layout
         node.Get<ShrinkToFit>()?.Apply();
     }
 
-    private static GameObject Outermost(GameObject node) => node.Parent?.Get<LayoutGroup>() == null ? node : Outermost(node.Parent);
+    private static GameObject Outermost(GameObject node) =>
+        node.Parent?.Get<LayoutGroup>() == null ? node : Outermost(node.Parent);
 }

@@ -13,7 +13,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public float Seconds => seconds;
     public bool Loops => loops;
 
-    internal IEnumerable<(float Seconds, string Name)> Events => m_events.OrderBy(entry => entry.Seconds);
+    /// <summary>In order of time.</summary>
+    internal IReadOnlyList<(float Seconds, string Name)> Events => m_events;
 
     /// <summary>Keys the anchored position.</summary>
     public Clip Move(string part, params ClipKey<Vector2>[] keys) =>
@@ -47,7 +48,8 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     public Clip Event(float atSeconds, string eventName)
     {
-        m_events.Add((Math.Min(atSeconds, seconds), eventName));
+        atSeconds = Math.Min(atSeconds, seconds);
+        m_events.Insert(m_events.FindLastIndex(entry => entry.Seconds <= atSeconds) + 1, (atSeconds, eventName));
         return this;
     }
 
@@ -62,8 +64,10 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     private static T Sample<T>(ClipKey<T>[] keys, Func<T, T, float, T> blend, float time)
     {
-        int next = Array.FindIndex(keys, key => key.Seconds > time);
-        if (next <= 0)
+        int next = 0;
+        while (next < keys.Length && keys[next].Seconds <= time)
+            next++;
+        if (next == 0 || next == keys.Length)
             return keys[next == 0 ? 0 : ^1].Value;
         var (from, to) = (keys[next - 1], keys[next]);
         return blend(from.Value, to.Value, to.Ease.At((time - from.Seconds) / (to.Seconds - from.Seconds)));

@@ -1,12 +1,16 @@
 namespace Engine;
 
 /// <summary>Plays one <see cref="Clip"/> at a time on its object. While it is not active, the clip stands still.</summary>
+/// <param name="clips">Those that can be played by name. The first is the default one.</param>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
     private Action<float>[] m_poses = [];
-    private Queue<(float Seconds, string Name)> m_comingEvents = [];
     private Action? m_onFinished;
     private float m_seconds;
+    private int m_nextEvent;
+
+    /// <summary>Counts each start and stop, so that one made by a listener is noticed.</summary>
+    private int m_changes;
 
     public ClipPlayer() : this([])
     {
@@ -14,9 +18,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     /// <summary>Told the name of each event of the clip as its time is passed.</summary>
     public event Action<string>? EventReached;
-
-    /// <summary>The clips that can be played by name. The first is the default one.</summary>
-    public IReadOnlyList<Clip> Clips => clips;
 
     /// <summary>The clip that is playing, if any.</summary>
     public Clip? Current { get; private set; }
@@ -32,8 +33,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public void Play(Clip clip, Action? onFinished = null)
     {
         m_poses = clip.Bind(GameObject);
-        (Current, m_onFinished, m_seconds) = (clip, onFinished, 0);
-        m_comingEvents = new(clip.Events);
+        (Current, m_onFinished, m_seconds, m_nextEvent) = (clip, onFinished, 0, 0);
+        m_changes++;
         Pose(0);
     }
 
@@ -42,7 +43,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (rewind)
             Pose(0);
-        (Current, m_onFinished, m_poses, m_comingEvents) = (null, null, [], []);
+        (Current, m_onFinished, m_poses) = (null, null, []);
+        m_changes++;
     }
 
     protected override void OnEnabled()
@@ -57,12 +59,12 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             return;
         m_seconds += UsesRealTime ? Time.RealDelta : Time.Delta;
         Pose(clip.Loops ? m_seconds % clip.Seconds : Math.Min(m_seconds, clip.Seconds));
-        if (!RaiseDueEvents() || m_seconds < clip.Seconds)
+        if (!RaiseDueEvents(clip) || m_seconds < clip.Seconds)
             return;
         if (clip.Loops)
         {
             m_seconds %= clip.Seconds;
-            m_comingEvents = new(clip.Events);
+            m_nextEvent = 0;
             return;
         }
         var onFinished = m_onFinished;
@@ -71,13 +73,13 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     }
 
     /// <summary>False when a listener stopped or replaced the clip, or destroyed the player.</summary>
-    private bool RaiseDueEvents()
+    private bool RaiseDueEvents(Clip clip)
     {
-        var events = m_comingEvents;
-        while (events.TryPeek(out var next) && next.Seconds <= m_seconds)
+        int changes = m_changes;
+        while (m_nextEvent < clip.Events.Count && clip.Events[m_nextEvent].Seconds <= m_seconds)
         {
-            EngineLog.Guard(events.Dequeue().Name, name => EventReached?.Invoke(name));
-            if (events != m_comingEvents || !IsAlive)
+            EngineLog.Guard(clip.Events[m_nextEvent++].Name, name => EventReached?.Invoke(name));
+            if (changes != m_changes || !IsAlive)
                 return false;
         }
         return true;

@@ -36,7 +36,7 @@ public static class FigureTweens
     /// <param name="swings">How often it leaves the resting scale, outwards and inwards in turn.</param>
     /// <param name="elasticity">How far the inward swings go: 0 not at all, 1 as far as the outward ones.</param>
     public static Tween PunchScale(this GameObject target, Vector2 amount, float seconds, int swings = 3, float elasticity = 1) =>
-        Around(target, () => target.Scale, value => target.Scale = value, seconds, t =>
+        AroundScale(target, seconds, t =>
         {
             float swing = MathF.Sin(t * swings * MathF.PI) * Math.Min(1, (1 - t) / (1 - 0.5f / swings));
             return amount * (swing < 0 ? swing * elasticity : swing);
@@ -44,18 +44,13 @@ public static class FigureTweens
 
     /// <summary>Jolts the scale at random, ever more weakly, and ends where it began.</summary>
     public static Tween ShakeScale(this GameObject target, float strength, float seconds, int jolts = 10) =>
-        Around(target, () => target.Scale, value => target.Scale = value, seconds, Jolts(strength, jolts));
+        AroundScale(target, seconds, Jolts(strength, jolts));
 
-    /// <summary>Jolts the position at random, ever more weakly, and ends where it began.</summary>
-    public static Tween ShakePosition(this GameObject target, float strength, float seconds, int jolts = 10) =>
-        Around(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, seconds, Jolts(strength, jolts));
-
-    private static Tween Around(
-        GameObject owner, Func<Vector2> get, Action<Vector2> set, float seconds, Func<float, Vector2> offsetAt) =>
-        new CurveTween(owner, seconds, () =>
+    private static Tween AroundScale(GameObject target, float seconds, Func<float, Vector2> offsetAt) =>
+        new CurveTween(target, seconds, () =>
         {
-            var rest = get();
-            return t => set(t is > 0 and < 1 ? rest + offsetAt(t) : rest);
+            var rest = target.Scale;
+            return t => target.Scale = t is > 0 and < 1 ? rest + offsetAt(t) : rest;
         }).Ease(Ease.Linear);
 
     private static Func<float, Vector2> Jolts(float strength, int count)

@@ -12,6 +12,7 @@ public abstract partial class Tween
     private bool m_started;
     private bool m_completed;
     private bool m_killed;
+    private bool m_isRushed;
 
     private protected Tween(GameObject owner)
     {
@@ -33,7 +34,13 @@ public abstract partial class Tween
     public void Kill(bool complete = false)
     {
         if (complete && m_passes != kEndless)
+        {
+            // A callback on the way to the end may ask for the same again.
+            if (m_isRushed)
+                return;
+            m_isRushed = true;
             Seek(TotalSeconds);
+        }
         m_killed = true;
     }
 

@@ -44,7 +44,7 @@ public abstract class Component : INode
     }
 
     /// <summary>Runs the steps up to their first wait at once. The routine ends when the object is deactivated.</summary>
-    public Routine StartRoutine(IEnumerable<Wait> steps) => Run(new Routine(steps, endsWhenInactive: true));
+    public Routine StartRoutine(IEnumerable<Wait> steps) => Run(new Routine(this, steps, endsWhenInactive: true));
 
     /// <summary>Calls <paramref name="action"/> after scaled time, unless the component is destroyed first.</summary>
     public Routine After(float seconds, Action action) => CallAfter(Wait.Seconds(seconds), action);
@@ -119,7 +119,7 @@ public abstract class Component : INode
 
     private Routine CallAfter(Wait wait, Action action)
     {
-        return Run(new Routine(Steps(), endsWhenInactive: false));
+        return Run(new Routine(this, Steps(), endsWhenInactive: false));
 
         IEnumerable<Wait> Steps()
         {

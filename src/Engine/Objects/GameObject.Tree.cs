@@ -39,7 +39,9 @@ public sealed partial class GameObject
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, keeping either its local values or its place on screen.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, keeping either its local values or its place on screen.
+    /// </summary>
     public void SetParent(GameObject? parent, bool keepWorldPlace = false)
     {
         if (parent?.IsWithin(this) == true)
@@ -56,7 +58,9 @@ public sealed partial class GameObject
             (WorldRotation, WorldScale, Size) = (place.WorldRotation, place.WorldScale, place.Size);
             Position = place.Position;
         }
-        if (IsActive != wasActive)
+        if (parent is { m_isTornDown: true })
+            Destroy();
+        else if (IsActive != wasActive)
             RefreshActivity();
     }
 

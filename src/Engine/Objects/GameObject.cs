@@ -3,11 +3,10 @@ namespace Engine;
 /// <summary>A named rectangle in the scene tree that carries components.</summary>
 public sealed partial class GameObject : INode
 {
-    private static int s_templateDepth;
-
     private readonly List<Component> m_components = [];
     private bool m_active = true;
     private bool m_isDestroyed;
+    private bool m_isTornDown;
 
     public GameObject(string name, GameObject? parent = null)
     {
@@ -71,28 +70,6 @@ public sealed partial class GameObject : INode
 
     public static implicit operator GameObject(Component component) => component.GameObject;
 
-    /// <summary>Builds a template. Hooks wait until the tree is whole and in place, so they find their fields filled.</summary>
-    public static GameObject Create(Func<GameObject> template, GameObject? parent = null)
-    {
-        GameObject root;
-        s_templateDepth++;
-        try
-        {
-            root = template();
-            root.SetParent(parent);
-        }
-        finally
-        {
-            s_templateDepth--;
-        }
-        if (s_templateDepth == 0)
-        {
-            foreach (var component in root.SelfAndDescendants().SelectMany(node => node.m_components).ToArray())
-                component.Create();
-        }
-        return root;
-    }
-
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component
@@ -101,6 +78,8 @@ public sealed partial class GameObject : INode
         m_components.Add(component);
         if (s_templateDepth == 0)
             component.Create();
+        else
+            s_uncreated.Add(component);
         return component;
     }
 
@@ -149,19 +128,19 @@ public sealed partial class GameObject : INode
 
     internal void TearDown()
     {
-        var nodes = SelfAndDescendants().ToArray();
-        foreach (var node in nodes)
-            node.m_isDestroyed = true;
-        foreach (var component in nodes.SelectMany(node => node.m_components).ToArray())
+        foreach (var node in SelfAndDescendants())
+            node.m_isDestroyed = node.m_isTornDown = true;
+        foreach (var component in ComponentsOfTree())
             component.TearDown();
         Siblings.Remove(this);
     }
 
+    /// <summary>A copy, since hooks may change the tree.</summary>
+    private Component[] ComponentsOfTree() => [.. SelfAndDescendants().SelectMany(node => node.m_components)];
+
     private void RefreshActivity()
     {
-        if (s_templateDepth > 0)
-            return;
-        foreach (var component in SelfAndDescendants().SelectMany(node => node.m_components).ToArray())
+        foreach (var component in ComponentsOfTree())
             component.RefreshActivity();
     }
 }

@@ -5,11 +5,13 @@ public sealed class Routine
 {
     private static readonly List<Routine> s_running = [];
 
+    private readonly Component m_owner;
     private readonly IEnumerator<Wait> m_steps;
     private long m_lastFrame;
 
-    internal Routine(IEnumerable<Wait> steps, bool endsWhenInactive)
+    internal Routine(Component owner, IEnumerable<Wait> steps, bool endsWhenInactive)
     {
+        m_owner = owner;
         m_steps = steps.GetEnumerator();
         EndsWhenInactive = endsWhenInactive;
     }
@@ -24,8 +26,9 @@ public sealed class Routine
     {
         for (int i = 0; i < s_running.Count; i++)
         {
-            if (s_running[i].IsRunning && s_running[i].m_lastFrame != Time.FrameCount)
-                s_running[i].Step(isFirst: false);
+            // An owner under a destroyed ancestor may yet be moved out, so its routines only wait for the tear-down.
+            if (s_running[i] is { IsRunning: true, m_owner.IsAlive: true } routine && routine.m_lastFrame != Time.FrameCount)
+                routine.Step(isFirst: false);
         }
         s_running.RemoveAll(routine => !routine.IsRunning);
     }

@@ -12,8 +12,9 @@ public static class Scenes
     public static void Register(string name, params Func<GameObject>[] templates) => s_scenes[name] = templates;
 
     /// <summary>Loads the scene at the start of the next frame.</summary>
-    public static void Load(string name) =>
-        s_pending = s_scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+    public static void Load(string name) => s_pending = s_scenes.ContainsKey(name)
+        ? name
+        : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
     internal static void LoadPending()
     {

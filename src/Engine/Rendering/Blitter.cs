@@ -96,7 +96,9 @@ internal static class Blitter
         public readonly int Height = pixmap.Height;
         public readonly int Stride = pixmap.RowBytes / sizeof(uint);
 
-        /// <summary>The four pixels from (x, y) to (x + 1, y + 1). Outside the picture they are clear, which smooths its edge.</summary>
+        /// <summary>
+        /// The four pixels from (x, y) to (x + 1, y + 1). Outside the picture they are clear, which smooths its edge.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Vector128<byte> Corners(int x, int y) => (uint)x < (uint)(Width - 1) && (uint)y < (uint)(Height - 1)
             ? Vector128.Create(Pair(y * Stride + x), Pair((y + 1) * Stride + x)).AsByte()

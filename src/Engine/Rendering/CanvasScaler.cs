@@ -28,7 +28,8 @@ public sealed class CanvasScaler : Component
         }
     }
 
-    public float PixelsPerUnit => MathF.Pow(Screen.Width / Reference.X, 1 - Match) * MathF.Pow(Screen.Height / Reference.Y, Match);
+    public float PixelsPerUnit =>
+        MathF.Pow(Screen.Width / Reference.X, 1 - Match) * MathF.Pow(Screen.Height / Reference.Y, Match);
 
     protected override void OnCreated()
     {

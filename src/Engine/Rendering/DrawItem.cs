@@ -17,7 +17,7 @@ internal readonly record struct DrawItem
 
     public Color Bottom { get; init; }
 
-    /// <summary>The share of a full turn that is drawn, clockwise from the top.</summary>
+    /// <summary>The share of a full turn of a box that is drawn, clockwise from the top.</summary>
     public float Sector { get; init; }
 
     /// <summary>With a sprite, <see cref="Rect"/> is the size in pixels of the copy to draw.</summary>

@@ -18,8 +18,6 @@ internal static class ItemDrawer
         canvas.Save();
         canvas.ClipRect(item.Clip.ToSkia());
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        if (item.Sector < 1)
-            ClipToSector(canvas, item.Rect, item.Sector);
         s_paint.Reset();
         if (item.Sprite != null)
             DrawImage(canvas, RasterCache.ImageOf(item.Sprite, item.Rect.Size), item);
@@ -34,7 +32,7 @@ internal static class ItemDrawer
     {
         bool isOnPixels = item.Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
         bool isCopy = isOnPixels && item.Top.WithAlpha(1) == Color.White;
-        if (!isCopy && item.Sector >= 1 && item.Top == item.Bottom && Blitter.TryDraw(canvas, image, item))
+        if (!isCopy && item.Top == item.Bottom && Blitter.TryDraw(canvas, image, item))
             return;
         var sampling = isOnPixels ? SKSamplingOptions.Default : s_linear;
         s_paint.IsAntialias = item.Matrix.M12 != 0;
@@ -56,6 +54,8 @@ internal static class ItemDrawer
 
     private static void DrawBox(SKCanvas canvas, in DrawItem item)
     {
+        if (item.Sector < 1)
+            ClipToSector(canvas, item.Rect, item.Sector);
         var (radius, stroke, blur) = item.Box;
         using var shade = item.Top == item.Bottom ? null : Gradient(item);
         using var soften = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
@@ -69,8 +69,8 @@ internal static class ItemDrawer
         canvas.DrawRoundRect(item.Rect.Inflate(-stroke / 2).ToSkia(), radius, radius, s_paint);
     }
 
-    private static SKShader Gradient(in DrawItem item) =>
-        SKShader.CreateLinearGradient(default, new(0, item.Rect.Height), [item.Top.ToSkia(), item.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+    private static SKShader Gradient(in DrawItem item) => SKShader.CreateLinearGradient(
+        default, new(0, item.Rect.Height), [item.Top.ToSkia(), item.Bottom.ToSkia()], SKShaderTileMode.Clamp);
 
     private static void ClipToSector(SKCanvas canvas, Rect rect, float sector)
     {

@@ -19,8 +19,11 @@ internal static class NineSlice
         }
     });
 
-    /// <summary>For each band along one axis: its two edges, and where the whole sprite lies for the right part to show in it.</summary>
-    private static IEnumerable<(float From, float To, float Start, float Length)> Bands(float first, float last, float natural, float wanted)
+    /// <summary>
+    /// For each band along one axis: its two edges, and where the whole sprite lies for the right part to show in it.
+    /// </summary>
+    private static IEnumerable<(float From, float To, float Start, float Length)> Bands(
+        float first, float last, float natural, float wanted)
     {
         float squeeze = Math.Min(1, wanted / (first + last));
         float[] source = [0, first, natural - last, natural];

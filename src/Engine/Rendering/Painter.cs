@@ -18,14 +18,14 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color color, float rotation = 0)
     {
         var turn = rotation == 0 ? Matrix3x2.Identity : Matrix3x2.CreateRotation(float.DegreesToRadians(rotation), rect.Center);
-        AddSprite(sprite, rect, turn * m_place.Matrix, color, color, m_place.Clip, sector: 1);
+        AddSprite(sprite, rect, turn * m_place.Matrix, color, color, m_place.Clip);
     }
 
-    /// <summary>Draws the part of a sprite that lies in <paramref name="window"/> and in the sector, shaded from top to bottom.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color top, Color? bottom, Rect? window = null, float sector = 1)
+    /// <summary>Draws the part of a sprite that lies in <paramref name="window"/>, shaded from top to bottom.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color top, Color? bottom, Rect? window = null)
     {
         var clip = window is { } part ? m_place.Clip.Intersect(part.Transform(m_place.Matrix)) : m_place.Clip;
-        AddSprite(sprite, rect, m_place.Matrix, top, bottom ?? top, clip, sector);
+        AddSprite(sprite, rect, m_place.Matrix, top, bottom ?? top, clip);
     }
 
     public void DrawBox(Rect rect, BoxShape shape, Color top, Color? bottom = null, float sector = 1)
@@ -33,7 +33,7 @@ public sealed class Painter
         const float kBlurReach = 3;
         var item = new DrawItem { Box = shape, Rect = new Rect(default, rect.Size), Sector = sector, Clip = m_place.Clip };
         var matrix = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * m_place.Matrix;
-        if (!rect.IsEmpty)
+        if (!rect.IsEmpty && sector > 0)
             Add(item with { Matrix = matrix }, top, bottom ?? top, shape.Blur * kBlurReach);
     }
 
@@ -41,7 +41,7 @@ public sealed class Painter
     {
         var window = new Rect(default, Screen.Size);
         var item = new DrawItem { Trail = trail, TrailVersion = version, Rect = window, Matrix = Matrix3x2.Identity };
-        Add(item with { Clip = m_place.Clip, Sector = 1 }, trail.Color, trail.Color);
+        Add(item with { Clip = m_place.Clip }, trail.Color, trail.Color);
     }
 
     internal void Paint(List<Placement> placements)
@@ -55,12 +55,12 @@ public sealed class Painter
             for (int i = 0; i < components.Count; i++)
             {
                 if (components[i] is Graphic { IsActive: true } graphic)
-                    EngineLog.Guard((graphic, this), static pair => pair.graphic.Paint(pair.Item2));
+                    EngineLog.Guard((graphic, painter: this), static pair => pair.graphic.Paint(pair.painter));
             }
         }
     }
 
-    private void AddSprite(Sprite sprite, Rect rect, Matrix3x2 matrix, Color top, Color bottom, Rect clip, float sector)
+    private void AddSprite(Sprite sprite, Rect rect, Matrix3x2 matrix, Color top, Color bottom, Rect clip)
     {
         var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var shown = rect.Size * scale;
@@ -73,14 +73,14 @@ public sealed class Painter
         matrix = isExact && isUpright
             ? Matrix3x2.CreateTranslation(Vector2.Round(bounds.Center - pixels / 2 + new Vector2(0.01f)))
             : new Matrix3x2(rect.Width / pixels.X, 0, 0, -rect.Height / pixels.Y, rect.X, rect.Max.Y) * matrix;
-        Add(new DrawItem { Sprite = sprite, Rect = new Rect(default, pixels), Matrix = matrix, Clip = clip, Sector = sector }, top, bottom);
+        Add(new DrawItem { Sprite = sprite, Rect = new Rect(default, pixels), Matrix = matrix, Clip = clip }, top, bottom);
     }
 
     private void Add(in DrawItem item, Color top, Color bottom, float reach = 0)
     {
         (top, bottom) = (top * m_place.Tint, bottom * m_place.Tint);
         var bounds = item.Rect.Inflate(reach).Transform(item.Matrix).Inflate(1).Intersect(item.Clip);
-        if (Math.Max(top.A, bottom.A) >= kInvisibleAlpha && item.Sector > 0 && !bounds.IsEmpty)
+        if (Math.Max(top.A, bottom.A) >= kInvisibleAlpha && !bounds.IsEmpty)
             Items.Add(item with { Top = top, Bottom = bottom, Bounds = bounds });
     }
 }

@@ -8,7 +8,9 @@ namespace Engine.Rendering;
 /// </summary>
 internal static class RasterCache
 {
-    private const long kBudgetBytes = 24 << 20;
+    private const long kLeastBudgetBytes = 24 << 20;
+    private const int kBudgetScreens = 3;
+    private const int kBytesPerPixel = 4;
     private const int kMaxIdleFrames = 1800;
     private const int kSweepFrames = 120;
     private const float kMaxSide = 4096;
@@ -16,23 +18,27 @@ internal static class RasterCache
     private const float kMaxShrink = 0.45f;
 
     private static readonly Dictionary<Sprite, List<Copy>> s_copies = [];
+    private static readonly List<(Sprite Sprite, Copy Copy)> s_stale = [];
     private static HashSet<(Sprite, Vector2)> s_wanted = [];
     private static HashSet<(Sprite, Vector2)> s_wantedBefore = [];
     private static long s_bytes;
     private static int s_frame;
     private static bool s_isStill;
 
-    static RasterCache() => App.Stopped += () => Evict(_ => true);
+    static RasterCache() => App.Stopped += () => Evict(usedBefore: int.MaxValue, downToBytes: 0);
+
+    /// <summary>Grows with the window, where the background and the cards alone would otherwise use it up.</summary>
+    private static long BudgetBytes =>
+        Math.Max(kLeastBudgetBytes, (long)Screen.Width * Screen.Height * kBytesPerPixel * kBudgetScreens);
 
     public static void BeginFrame(bool isStill)
     {
         s_isStill = isStill;
         (s_wanted, s_wantedBefore) = (s_wantedBefore, s_wanted);
         s_wanted.Clear();
-        if (s_bytes > kBudgetBytes)
-            Evict(copy => copy.LastUsed < s_frame - 1 && s_bytes > kBudgetBytes);
+        Evict(usedBefore: s_frame - 1, downToBytes: BudgetBytes);
         if (++s_frame % kSweepFrames == 0)
-            Evict(copy => copy.LastUsed < s_frame - kMaxIdleFrames);
+            Evict(usedBefore: s_frame - kMaxIdleFrames, downToBytes: 0);
     }
 
     /// <summary>The size of the copy to draw for a sprite that covers <paramref name="shown"/> pixels.</summary>
@@ -67,7 +73,8 @@ internal static class RasterCache
             copies.ForEach(Release);
     }
 
-    private static List<Copy> CopiesOf(Sprite sprite) => s_copies.TryGetValue(sprite, out var copies) ? copies : s_copies[sprite] = [];
+    private static List<Copy> CopiesOf(Sprite sprite) =>
+        s_copies.TryGetValue(sprite, out var copies) ? copies : s_copies[sprite] = [];
 
     private static Copy? Find(List<Copy> copies, Vector2 size)
     {
@@ -108,18 +115,29 @@ internal static class RasterCache
         return surface.Snapshot();
     }
 
-    /// <summary>Offers the copies to <paramref name="isDoomed"/>, the longest unused first.</summary>
-    private static void Evict(Func<Copy, bool> isDoomed)
+    /// <summary>Releases copies that have not been used since a frame, the longest unused first.</summary>
+    private static void Evict(int usedBefore, long downToBytes)
     {
-        var all = s_copies.SelectMany(entry => entry.Value.Select(copy => (Sprite: entry.Key, Copy: copy)));
-        foreach (var (sprite, copy) in all.Where(pair => isDoomed(pair.Copy)).OrderBy(pair => pair.Copy.LastUsed).ToArray())
+        if (s_bytes <= downToBytes)
+            return;
+        foreach (var (sprite, copies) in s_copies)
         {
-            if (!isDoomed(copy))
-                break;
+            foreach (var copy in copies)
+            {
+                if (copy.LastUsed < usedBefore)
+                    s_stale.Add((sprite, copy));
+            }
+        }
+
+        s_stale.Sort(static (a, b) => a.Copy.LastUsed.CompareTo(b.Copy.LastUsed));
+        for (int i = 0; i < s_stale.Count && s_bytes > downToBytes; i++)
+        {
+            var (sprite, copy) = s_stale[i];
             Release(copy);
             if (s_copies[sprite].Remove(copy) && s_copies[sprite].Count == 0)
                 s_copies.Remove(sprite);
         }
+        s_stale.Clear();
     }
 
     private static void Release(Copy copy)
@@ -132,7 +150,7 @@ internal static class RasterCache
     {
         public Vector2 Size => size;
 
-        public long Bytes => (long)size.X * (long)size.Y * 4;
+        public long Bytes => (long)size.X * (long)size.Y * kBytesPerPixel;
 
         /// <summary>Made when it is first drawn.</summary>
         public SKImage? Image { get; set; }

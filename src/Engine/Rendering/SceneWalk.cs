@@ -5,13 +5,12 @@ internal sealed class SceneWalk(bool isForDrawing)
 {
     private readonly List<Placement> m_placements = [];
     private readonly List<Island> m_islands = [];
-    private int m_discovered;
 
     private static Rect Window => new(default, Screen.Size);
 
     public List<Placement> All()
     {
-        Restart();
+        m_placements.Clear();
         var world = new Placement(null!, default, Camera.WorldToScreenMatrix * FlipY(), Window, Color.White, true);
         foreach (var root in World.Roots)
         {
@@ -24,7 +23,7 @@ internal sealed class SceneWalk(bool isForDrawing)
     /// <summary>What lies under <paramref name="parent"/>, as if it were all there is.</summary>
     public List<Placement> ChildrenOf(GameObject parent)
     {
-        Restart();
+        m_placements.Clear();
         var matrix = parent.LocalToWorldMatrix * Camera.WorldToScreenMatrix * FlipY();
         VisitChildren(new Placement(parent, parent.Rect, matrix, Window, Color.White, true));
         return Finish();
@@ -32,14 +31,11 @@ internal sealed class SceneWalk(bool isForDrawing)
 
     private static Matrix3x2 FlipY() => new(1, 0, 0, -1, 0, Screen.Height);
 
-    private void Restart()
-    {
-        m_placements.Clear();
-        m_discovered = 0;
-    }
-
+    /// <summary>Visits the islands, and lists them in their sorting order after whatever is listed already.</summary>
     private List<Placement> Finish()
     {
+        int first = m_placements.Count;
+
         // Visiting an island can discover more of them, so the order is only known at the end.
         for (int i = 0; i < m_islands.Count; i++)
         {
@@ -48,10 +44,9 @@ internal sealed class SceneWalk(bool isForDrawing)
             m_islands[i] = m_islands[i] with { Start = start, End = m_placements.Count };
         }
         m_islands.Sort(static (a, b) => a.Key.CompareTo(b.Key));
-        int first = m_islands.Count == 0 ? m_placements.Count : int.MaxValue, unsorted = m_placements.Count;
+        int unsorted = m_placements.Count;
         foreach (var island in m_islands)
         {
-            first = Math.Min(first, island.Start);
             for (int i = island.Start; i < island.End; i++)
                 m_placements.Add(m_placements[i]);
         }
@@ -63,7 +58,8 @@ internal sealed class SceneWalk(bool isForDrawing)
     private void AddIsland(GameObject root, in Placement parent)
     {
         var canvas = root.Get<Canvas>() is { IsActive: true } active ? active : null;
-        m_islands.Add(new Island(root, parent with { Clip = Window }, ((int?)canvas?.Layer ?? 0, canvas?.Order ?? 0, m_discovered++)));
+        var key = ((int?)canvas?.Layer ?? 0, canvas?.Order ?? 0, m_islands.Count);
+        m_islands.Add(new Island(root, parent with { Clip = Window }, key));
     }
 
     private void Visit(GameObject node, in Placement parent)

@@ -39,7 +39,9 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>A PNG, JPEG or WebP picture, or null when the bytes are none of these. It is decoded only while it is resized.</summary>
+    /// <summary>
+    /// A PNG, JPEG or WebP picture, or null when the bytes are none of these. It is decoded only while it is resized.
+    /// </summary>
     public static Sprite? FromImage(string name, Vector2? size, byte[] bytes, Edges slice = default)
     {
         using var data = SKData.CreateCopy(bytes);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>A screen-sized render target that keeps its previous frames: its object's children leave trails as they move.</summary>
+/// <summary>
+/// A screen-sized render target that keeps its previous frames: its object's children leave trails as they move.
+/// </summary>
 public sealed class TrailSurface : Graphic
 {
     private readonly SceneWalk m_walk = new(isForDrawing: true);

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The faces that a text can be set in.</summary>
 public enum FontStyle
 {
     Regular,

@@ -7,7 +7,8 @@ internal static class Fonts
 {
     private const float kMeasuringSize = 100;
 
-    private static readonly (string Language, string Region)[] s_eastAsian = [("zh-Hans", "SC"), ("ja", "JP"), ("zh-Hant", "TC"), ("ko", "KR")];
+    private static readonly (string Language, string Region)[] s_eastAsian =
+        [("zh-Hans", "SC"), ("ja", "JP"), ("zh-Hant", "TC"), ("ko", "KR")];
     private static readonly Dictionary<string, SKFont?> s_fonts = [];
     private static readonly Dictionary<(int, FontStyle, string), Glyph> s_glyphs = [];
 

@@ -23,8 +23,10 @@ internal static partial class Markup
             Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out int length);
             at += length;
             int character = rune.Value == '\t' ? ' ' : rune.Value;
-            if (character != '\r')
-                atoms.Add(new TextAtom(character, character == '\n' ? default : Fonts.Find(character, style, language), null, size, color));
+            if (character == '\r')
+                continue;
+            var glyph = character == '\n' ? default : Fonts.Find(character, style, language);
+            atoms.Add(new TextAtom(character, glyph, null, size, color));
         }
         return [.. atoms];
 

@@ -57,6 +57,9 @@ public class Text : Graphic, IFitsContent
     /// <summary>False when the text lacks a glyph or is too small to read.</summary>
     public bool Fits => Fitted(GameObject.Size).Scale >= kLegibleScale && !m_atoms.Any(atom => atom.IsMissing);
 
+    /// <summary>The part of the object's rectangle that the lines take up.</summary>
+    public Rect LetterBounds => Aligned(Fitted(GameObject.Size), GameObject.Rect);
+
     void IFitsContent.Arrange(bool setsWidth, bool setsHeight)
     {
         float width = setsWidth ? Math.Min(NaturalSize.X, MaxWidth) : GameObject.Width;
@@ -74,9 +77,11 @@ public class Text : Graphic, IFitsContent
         // A gradient shades white letters; a plain colour is drawn as it is, so that tags and pictures keep theirs.
         var ink = BottomColor == null ? Color.WithAlpha(1) : Color.White;
         var sprite = Picture(new Look(block, Alignment.X, ink, OutlineWidth, OutlineColor));
-        var center = rect.Min + (rect.Size - block.Size) * Alignment + block.Size / 2;
-        painter.DrawSprite(sprite, Rect.Around(center, sprite.Size), BottomColor == null ? Color.White.WithAlpha(Alpha) : Color, BottomColor);
+        var tint = BottomColor == null ? Color.White.WithAlpha(Alpha) : Color;
+        painter.DrawSprite(sprite, Rect.Around(Aligned(block, rect).Center, sprite.Size), tint, BottomColor);
     }
+
+    private Rect Aligned(TextBlock block, Rect rect) => new(rect.Min + (rect.Size - block.Size) * Alignment, block.Size);
 
     private TextBlock Natural()
     {
@@ -110,7 +115,8 @@ public class Text : Graphic, IFitsContent
         return (m_picture = (look, look.ToSprite(FontSize))).Value.Sprite;
     }
 
-    private readonly record struct Content(string Value, float Size, FontStyle Style, bool Wraps, bool ReadsTags, string Language);
+    private readonly record struct Content(
+        string Value, float Size, FontStyle Style, bool Wraps, bool ReadsTags, string Language);
 
     private readonly record struct Look(TextBlock Block, float Alignment, Color Ink, float OutlineWidth, Color OutlineColor)
     {

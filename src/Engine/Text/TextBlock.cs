@@ -7,6 +7,7 @@ internal sealed class TextBlock
 {
     private const float kLineHeight = 1.24f;
     private const float kBaseline = 0.97f;
+    private const float kPictureAboveBaseline = 0.8f;
     private const float kShrinkStep = 0.96f;
     private const float kSmallestScale = 0.2f;
     private const float kSplittingScale = 0.5f;
@@ -43,7 +44,9 @@ internal sealed class TextBlock
     /// <summary>How far the text had to shrink; 1 when it did not.</summary>
     public float Scale { get; } = 1;
 
-    /// <summary>Draws the block with its top left corner at the origin; <paramref name="alignment"/> is 0 for left, 1 for right.</summary>
+    /// <summary>
+    /// Draws the block with its top left corner at the origin; <paramref name="alignment"/> is 0 for left, 1 for right.
+    /// </summary>
     public void Draw(SKCanvas canvas, float alignment, Color color, float outlineWidth = 0)
     {
         using var paint = new SKPaint { IsAntialias = true, IsStroke = outlineWidth > 0, StrokeWidth = outlineWidth * 2 };
@@ -76,7 +79,10 @@ internal sealed class TextBlock
         {
             float height = size * TextAtom.kPictureHeight;
             if (run[0].Picture is { } picture && !paint.IsStroke)
-                picture.DrawTo(canvas, SKRect.Create(pen.X + size * 0.05f, pen.Y - height * 0.8f, height * picture.Size.X / picture.Size.Y, height));
+            {
+                var corner = new SKPoint(pen.X + size * TextAtom.kPictureMargin, pen.Y - height * kPictureAboveBaseline);
+                picture.DrawTo(canvas, SKRect.Create(corner, new SKSize(height * picture.Size.X / picture.Size.Y, height)));
+            }
             return pen.X + run[0].Advance * Scale;
         }
         using var font = Fonts.Sized(face, size);

@@ -6,6 +6,7 @@ public sealed class Box : Graphic
     public const float kRound = 10000;
 
     private const float kShadowAlpha = 0.3f;
+    private const float kShadowDrop = 0.6f;
     private const float kLipShade = 0.28f;
 
     public float Radius { get; set; }
@@ -27,11 +28,15 @@ public sealed class Box : Graphic
     {
         var rect = painter.Rect;
         if (Shadow > 0)
-            painter.DrawBox(rect.Offset(new(0, -Shadow * 0.6f)), new BoxShape(Radius, Blur: Shadow), Color.Black.WithAlpha(kShadowAlpha * Alpha));
+        {
+            var shade = Color.Black.WithAlpha(kShadowAlpha * Alpha);
+            painter.DrawBox(rect.Offset(new(0, -Shadow * kShadowDrop)), new BoxShape(Radius, Blur: Shadow), shade);
+        }
         if (Lip > 0)
         {
-            painter.DrawBox(rect with { Height = rect.Height - Lip }, new BoxShape(Radius), (BottomColor ?? Color).Darker(kLipShade));
-            rect = rect with { Y = rect.Y + Lip, Height = rect.Height - Lip };
+            rect = rect with { Height = rect.Height - Lip };
+            painter.DrawBox(rect, new BoxShape(Radius), (BottomColor ?? Color).Darker(kLipShade));
+            rect = rect.Offset(new(0, Lip));
         }
         painter.DrawBox(rect, new BoxShape(Radius), Color, BottomColor, Sector);
         if (BorderWidth > 0)

@@ -12,8 +12,7 @@ public class Image : Graphic
     /// <summary>A sprite with slice borders always stretches.</summary>
     public ImageFit Fit { get; set; }
 
-    public FillMode FillMode { get; set; }
-
+    /// <summary>The share of the picture that shows, from the left.</summary>
     public float Fill { get; set; } = 1;
 
     public void UseNaturalSize() => GameObject.Size = Sprite?.Size ?? GameObject.Size;
@@ -33,11 +32,12 @@ public class Image : Graphic
         else if (Fit != ImageFit.Stretch)
         {
             var ratio = rect.Size / sprite.Size;
-            rect = Rect.Around(rect.Center, sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)));
+            float scale = Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+            rect = Rect.Around(rect.Center, sprite.Size * scale);
         }
-        if (Fill < 1 && FillMode != FillMode.Clockwise)
-            window = FillMode == FillMode.LeftToRight ? rect with { Width = rect.Width * Fill } : rect with { Height = rect.Height * Fill };
-        painter.DrawSprite(sprite, rect, Color, BottomColor, window, FillMode == FillMode.Clockwise ? Fill : 1);
+        if (Fill < 1)
+            window = rect with { Width = rect.Width * Fill };
+        painter.DrawSprite(sprite, rect, Color, BottomColor, window);
     }
 
     private Sprite Stretched(Sprite sprite, Vector2 size)

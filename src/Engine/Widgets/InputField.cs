@@ -39,7 +39,8 @@ public sealed class InputField(Text label, Text placeholder, GameObject caret) :
         caret.Alpha = Focused == this && (long)(Time.RealElapsed / kBlinkSeconds) % 2 == 0 ? 1 : 0;
     }
 
-    internal void Type(string text) => Edit(Value + string.Concat(text.Where(character => !char.IsControl(character))), MaxLength);
+    internal void Type(string text) =>
+        Edit(Value + string.Concat(text.Where(character => !char.IsControl(character))), MaxLength);
 
     internal void Press(Key key)
     {

@@ -14,7 +14,8 @@ public class ProgressBar : Graphic
     {
         var pill = new BoxShape(Box.kRound);
         painter.DrawBox(rect, pill, TrackColor);
+        var filled = rect with { Width = float.Lerp(rect.Height, rect.Width, Math.Min(1, Value)) };
         if (Value > 0)
-            painter.DrawBox(rect with { Width = float.Lerp(rect.Height, rect.Width, Math.Min(1, Value)) }, pill, Color, BottomColor);
+            painter.DrawBox(filled, pill, Color, BottomColor);
     }
 }

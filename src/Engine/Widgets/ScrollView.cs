@@ -1,24 +1,33 @@
 namespace Engine;
 
-/// <summary>A window onto larger content that moves by drag, with inertia, and by the wheel. It draws its own scroll bar.</summary>
+/// <summary>
+/// A window onto larger content that moves by drag, with inertia, and by the wheel. It draws its own scroll bar.
+/// </summary>
 public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler
 {
     private const float kWheelUnits = 140;
     private const float kFrictionPerSecond = 4;
     private const float kWheelEasePerSecond = 18;
+    private const float kNewSpeedWeight = 0.4f;
     private const float kRestingSpeed = 12;
     private const float kBarWidth = 8;
     private const float kMinBarLength = 60;
 
     private float m_velocity;
     private float m_wheelLeft;
+
+    /// <summary>The way since the last update, from which the speed of a drag is learnt.</summary>
     private float m_dragged;
 
-    /// <summary>Hangs the content from the top or the left edge; it is as broad as the view, and as long as its owner makes it.</summary>
+    /// <summary>
+    /// Hangs the content from the top or the left edge; it is as broad as the view, and as long as its owner makes it.
+    /// </summary>
     public ScrollView(GameObject content, Axis axis)
     {
         (Content, Axis) = (content, axis);
-        (content.AnchorMin, content.AnchorMax) = axis == Axis.Vertical ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+        (content.AnchorMin, content.AnchorMax) = axis == Axis.Vertical
+            ? (Anchor.TopLeft, Anchor.TopRight)
+            : (Anchor.BottomLeft, Anchor.TopLeft);
         content.Pivot = Anchor.TopLeft;
         content.ExtraSize *= axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX;
     }
@@ -50,14 +59,7 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler
 
     private Vector2 Forward => Axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
 
-    public void StopMoving() => m_velocity = m_wheelLeft = 0;
-
-    /// <summary>Brings something in the content as near to the middle of the view as it can come.</summary>
-    public void CenterOn(GameObject target)
-    {
-        Layout.Now(GameObject);
-        Offset += Vector2.Dot(GameObject.Rect.Center - GameObject.WorldToLocal(target.WorldBounds.Center), Forward);
-    }
+    public void StopMoving() => m_velocity = m_wheelLeft = m_dragged = 0;
 
     public void OnDragBegin(PointerEvent pointer)
     {
@@ -67,23 +69,29 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        float way = Vector2.Dot(GameObject.ScreenToLocal(pointer.Position) - GameObject.ScreenToLocal(pointer.Position - pointer.Delta), Forward);
+        var moved = GameObject.ScreenToLocal(pointer.Position) - GameObject.ScreenToLocal(pointer.Position - pointer.Delta);
+        float way = Vector2.Dot(moved, Forward);
         m_dragged += way;
         Offset += way;
     }
 
     public void OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
-    public void OnWheel(float notches) => (m_velocity, m_wheelLeft) = (0, m_wheelLeft + notches * kWheelUnits);
+    public void OnWheel(float notches) =>
+        (m_velocity, m_wheelLeft) = (0, Math.Clamp(m_wheelLeft + notches * kWheelUnits, -Offset, MaxOffset - Offset));
 
-    protected override void OnDisabled() => IsDragging = false;
+    protected override void OnDisabled()
+    {
+        IsDragging = false;
+        StopMoving();
+    }
 
     protected internal override void OnUpdate()
     {
         float seconds = Time.RealDelta;
         if (IsDragging && seconds > 0)
         {
-            (m_velocity, m_dragged) = (float.Lerp(m_velocity, m_dragged / seconds, 0.4f), 0);
+            (m_velocity, m_dragged) = (float.Lerp(m_velocity, m_dragged / seconds, kNewSpeedWeight), 0);
             return;
         }
         float wheelStep = Math.Abs(m_wheelLeft) < 1 ? m_wheelLeft : m_wheelLeft * (1 - MathF.Exp(-kWheelEasePerSecond * seconds));

@@ -16,7 +16,8 @@ public sealed class Slider : ProgressBar, IPointerHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var rect = GameObject.Rect;
-        float value = Math.Clamp((GameObject.ScreenToLocal(pointer.Position).X - rect.X - rect.Height / 2) / (rect.Width - rect.Height), 0, 1);
+        float along = GameObject.ScreenToLocal(pointer.Position).X - rect.X - rect.Height / 2;
+        float value = Math.Clamp(along / Math.Max(1, rect.Width - rect.Height), 0, 1);
         if (Steps > 0)
             value = MathF.Round(value * Steps) / Steps;
         if (value == Value)

@@ -118,5 +118,14 @@ public class TweenTests : EngineTest
         Assert.Equal(expectedRotation, arm.Rotation, 0.1f);
     }
 
+    [Fact]
+    public void ATweenCanBeCompletedFromItsOwnUpdate()
+    {
+        var tween = m_box.TweenAlpha(0, 1).Then(Note("done"));
+        tween.OnUpdate(() => tween.Kill(complete: true));
+        RunFrames(2);
+        Assert.Equal((0, "done"), (m_box.Alpha, string.Join(' ', m_calls)));
+    }
+
     private Action Note(string call) => () => m_calls.Add(call);
 }

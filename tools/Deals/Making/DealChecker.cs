@@ -27,7 +27,7 @@ public sealed class DealChecker(DealFolder folder, Workers workers)
             return "these are not the 52 cards";
         if (deal.Steps != deal.Solution.Moves.Count)
             return "the step count is not that of the solution";
-        return deal.Solution.Wins(deal.Cards, gameMode, variantB: false) ? null : "the solution does not win";
+        return deal.Solution.WinsInBothVariants(deal.Cards, gameMode) ? null : "the solution does not win";
     }
 
     private static string? FaultOf(DealFile file, List<SolvedDeal> deals)

@@ -34,7 +34,8 @@ internal sealed class ContactPage : IDisposable
     public void Add(int slot, string name, SKBitmap landscape, SKBitmap portrait)
     {
         var (row, column) = Math.DivRem(slot, kColumns);
-        Draw(name, landscape, SKRect.Create(new SKPoint(column * m_landscapeCell.Width, row * m_landscapeCell.Height), m_landscapeCell));
+        var corner = new SKPoint(column * m_landscapeCell.Width, row * m_landscapeCell.Height);
+        Draw(name, landscape, SKRect.Create(corner, m_landscapeCell));
         Draw(name, portrait, SKRect.Create(new SKPoint(slot * m_portraitCell.Width, 2 * m_landscapeCell.Height), m_portraitCell));
     }
 

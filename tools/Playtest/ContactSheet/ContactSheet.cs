@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Solitaire.Playtest;
 
-/// <summary>Pictures every screen in both orientations, each in a game of its own that starts from a copy of one profile.</summary>
+/// <summary>
+/// Pictures every screen in both orientations, each in a game of its own that starts from a copy of one profile.
+/// </summary>
 /// <param name="profile">A data folder, which is only read.</param>
 /// <param name="rewind">Sets the clock and chance to where every game starts, and answers the clock.</param>
 internal sealed class ContactSheet(string profile, string folder, WindowSize size, Func<ManualClock> rewind)

@@ -10,7 +10,8 @@ internal static partial class Samples
 
     public static void OpenNotificationEffect()
     {
-        var lives = GameObject.Create(() => LifeBar.Template(3).At(Anchor.TopLeft, 40, -140), UIMgr.S.uiCanvas).Require<LifeBar>();
+        var lives = GameObject.Create(() => LifeBar.Template(3).At(Anchor.TopLeft, 40, -140), UIMgr.S.uiCanvas)
+            .Require<LifeBar>();
         Layout.Now(lives.GameObject);
         lives.DisplayLife(3);
         lives.DisplayLife(2);

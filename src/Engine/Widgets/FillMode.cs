@@ -1,9 +1,0 @@
-namespace Engine;
-
-/// <summary>How a partly filled image grows.</summary>
-public enum FillMode
-{
-    LeftToRight,
-    BottomToTop,
-    Clockwise,
-}
