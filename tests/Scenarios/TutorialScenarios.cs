@@ -89,7 +89,7 @@ public class TutorialScenarios
 
     [Theory]
     [InlineData("tap C_2_A", "drag a card", "GuideHint_StepDrag")]
-    [InlineData("drag C_2_A Foundation0", "tap a card", "GuideHint_StepClick")]
+    [InlineData("drag C_2_A Foundation0", "click a card", "GuideHint_StepClick")]
     public void LateInTheDealTheOtherWayToMoveIsMentioned(string gesture, string tip, string key)
     {
         using var game = Resuming("#9D AH | #9C 7D");
