@@ -35,7 +35,8 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
     {
         var (size, felt) = (window.PixelSize, Palette.FeltDark);
         window.Show();
-        window.Present(SKRectI.Create(size.Width, size.Height), (canvas, _) => canvas.Clear(new SKColorF(felt.R, felt.G, felt.B)));
+        var color = new SKColorF(felt.R, felt.G, felt.B);
+        window.Present(SKRectI.Create(size.Width, size.Height), (canvas, _) => canvas.Clear(color));
         FrameDrawn?.Invoke(m_watch.Elapsed);
     }
 

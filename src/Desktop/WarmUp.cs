@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Solitaire.Desktop;
 
-/// <summary>Compiles the game's methods on a spare core during the loading screen, so that nothing stutters on first use.</summary>
+/// <summary>Compiles the game's methods on a spare core while it loads, so that nothing stutters on first use.</summary>
 internal static class WarmUp
 {
     private const BindingFlags kDeclared =
@@ -20,7 +20,8 @@ internal static class WarmUp
         var methods = new[] { typeof(App), typeof(GameApp) }
             .SelectMany(type => type.Assembly.GetTypes())
             .SelectMany(type => type.GetMethods(kDeclared).Concat<MethodBase>(type.GetConstructors(kDeclared)))
-            .Where(method => !method.ContainsGenericParameters && !method.IsAbstract && method.MethodImplementationFlags == default);
+            .Where(method => !method.ContainsGenericParameters && !method.IsAbstract)
+            .Where(method => method.MethodImplementationFlags == default);
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }

@@ -131,6 +131,19 @@ public class PointerTests : EngineTest
         Assert.Equal(2, m_clicks);
     }
 
+    [Fact]
+    public void ASliderFollowsThePointerInStepsAndStopsAtItsEnds()
+    {
+        var slider = Kit.Slider("Speed", 656).Configure(s => s.Steps = 4);
+        List<float> values = [];
+        slider.Changed += values.Add;
+        Kit.Screen("Canvas", SortingLayer.Default, 0, slider);
+
+        Play(s_middle + new Vector2(90, 0), new(0, 0));
+
+        Assert.Equal([0.75f, 0], values);
+    }
+
     private static void Gesture(Vector2 from, Vector2 to)
     {
         Input.PointerDown(from);

@@ -94,6 +94,20 @@ public class RendererTests : EngineTest
         Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(640, 360), PixelAt(840, 360)));
     }
 
+    [Fact]
+    public void ASlicedPictureKeepsItsBordersWhenStretched()
+    {
+        var frame = new Sprite("frame", new(90), slice: 30, draw: canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawRect(30, 30, 30, 30, paint);
+        });
+        Kit.Screen("Canvas", SortingLayer.Default, 0, Kit.Layer("Frame").With(new Image { Sprite = frame }));
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(18, 360), PixelAt(22, 22)));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(3840, 2160)]

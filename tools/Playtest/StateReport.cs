@@ -80,13 +80,16 @@ internal static class StateReport
         }
     }
 
-    /// <summary>By the window's edge or by a mask. What a list has scrolled out of its view does not count.</summary>
+    /// <summary>By the window's edge or by a mask. Sliding into view, or being scrolled out of it, does not count.</summary>
     private static bool IsCut(Text text, Placement place)
     {
         var letters = text.LetterBounds.Transform(place.Matrix);
         var lost = letters.Size - letters.Intersect(place.Clip).Size;
         if (place.Node.GetInParents<ScrollView>() is { } list)
             lost[(int)list.Axis] = 0;
-        return Math.Max(lost.X, lost.Y) > kCutTolerancePixels;
+        return Math.Max(lost.X, lost.Y) > kCutTolerancePixels && !IsAnimated(place.Node);
     }
+
+    private static bool IsAnimated(GameObject? node) =>
+        node != null && (node.IsTweening() || node.Get<ClipPlayer>() is { Current.Loops: false } || IsAnimated(node.Parent));
 }

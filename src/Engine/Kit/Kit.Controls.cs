@@ -28,7 +28,8 @@ public static partial class Kit
             .With(new Box { Color = color.Lighter(0.06f), BottomColor = color.Darker(0.1f), Radius = 28, Lip = kButtonLip })
             .AsButton(name, onClick);
 
-    public static Text ButtonLabel(string term, Color? ink = null) => Label(term, kButtonTextSize, ink ?? Color.White).Stretched();
+    public static Text ButtonLabel(string term, Color? ink = null) =>
+        Label(term, kButtonTextSize, ink ?? Color.White).Stretched();
 
     /// <summary>Two equally wide buttons across a panel; the main action is always on the right.</summary>
     public static StackLayout ButtonPair(Button other, Button main) => Row(24, other.Grow(), main.Grow()).Named("Buttons");
@@ -42,7 +43,8 @@ public static partial class Kit
         Group(name, Disc(color ?? Palette.Inset, 76), Icon(icon, 36, ink ?? Palette.InkSoft)).Sized(96).AsButton(name, onClick);
 
     /// <summary>The cross in a panel's top right corner.</summary>
-    public static Button CloseButton(Action? onClick = null) => IconButton("Close", "x-lg", onClick).At(Anchor.TopRight, -28, -34);
+    public static Button CloseButton(Action? onClick = null) =>
+        IconButton("Close", "x-lg", onClick).At(Anchor.TopRight, -28, -34);
 
     /// <summary>The cross of a screen that has no paper.</summary>
     public static Button LightCloseButton(Action onClick) =>
@@ -71,7 +73,8 @@ public static partial class Kit
     public static TabBar Tabs(StackLayout[] contents, Action<int>? onChanged = null)
     {
         Toggle[] tabs = [.. contents.Select(Tab)];
-        var bar = Row(4, tabs).Named("Tabs").High(96).Padded(6).Backed(Palette.Inset, kTileRadius).GameObject.Add(new TabBar(tabs));
+        var bar = Row(4, tabs).Named("Tabs").High(96).Padded(6).Backed(Palette.Inset, kTileRadius)
+            .GameObject.Add(new TabBar(tabs));
         bar.Changed += onChanged;
         return bar;
     }

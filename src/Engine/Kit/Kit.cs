@@ -42,7 +42,8 @@ public static partial class Kit
 
     /// <summary>A column in portrait and a row in landscape.</summary>
     public static StackLayout Flow(float spacing, params INode?[] children) =>
-        Column(spacing, children).Named("Flow").ByOrientation((flow, isPortrait) => flow.Axis = isPortrait ? Axis.Vertical : Axis.Horizontal);
+        Column(spacing, children).Named("Flow")
+            .ByOrientation((flow, isPortrait) => flow.Axis = isPortrait ? Axis.Vertical : Axis.Horizontal);
 
     public static GridLayout Grid(int columns, Vector2 cellSize, float spacing, params INode?[] children) =>
         Group("Grid", children).Add(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(spacing) });

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Chainable adjustments for templates. Each answers what it was given, so that the result can be kept in a field.</summary>
+/// <summary>
+/// Chainable adjustments for templates. Each answers what it was given, so that the result can be kept in a field.
+/// </summary>
 public static class Modifiers
 {
     extension<T>(T node) where T : INode
@@ -112,8 +114,11 @@ public static class Modifiers
 
         public T Sorted(SortingLayer layer, int order = 0) => node.With(new Canvas { Layer = layer, Order = order });
 
-        /// <summary>Runs <paramref name="arrange"/>, with whether the screen is portrait, when shown and after each resize.</summary>
-        public T ByOrientation(Action<T, bool> arrange) => node.With(new OrientationRule(isPortrait => arrange(node, isPortrait)));
+        /// <summary>
+        /// Runs <paramref name="arrange"/>, with whether the screen is portrait, when shown and after each resize.
+        /// </summary>
+        public T ByOrientation(Action<T, bool> arrange) =>
+            node.With(new OrientationRule(isPortrait => arrange(node, isPortrait)));
 
         /// <summary>One width for portrait and another for landscape.</summary>
         public T Wide(float portrait, float landscape) =>

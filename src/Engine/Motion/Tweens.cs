@@ -12,6 +12,8 @@ public static class Tweens
     public static void KillTweens(this GameObject owner, bool complete = false) =>
         KillWhere(tween => tween.Owner == owner, complete);
 
+    public static bool IsTweening(this GameObject owner) => s_all.Exists(tween => tween.Owner == owner && tween.IsPlaying);
+
     /// <summary>Starts an empty timeline that lives no longer than this object.</summary>
     public static Sequence Sequence(this GameObject owner) => new(owner);
 

@@ -107,7 +107,8 @@ internal sealed class ScriptedPlayer(MainLoop loop, bool onlyStartsUp) : Compone
         var (used, began) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         begin?.Invoke();
         yield return Wait.Until(() => Stopwatch.GetElapsedTime(began).TotalSeconds >= kRestSeconds);
-        Console.WriteLine($"{name,-16} {(Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began):P1} of one core   {target}");
+        double share = (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began);
+        Console.WriteLine($"{name,-16} {share:P1} of one core   {target}");
     }
 
     private static unsafe void Minimise()
@@ -143,7 +144,8 @@ internal sealed class ScriptedPlayer(MainLoop loop, bool onlyStartsUp) : Compone
 
     private IEnumerable<Wait> Play()
     {
-        Timings moves = new("moving cards", "target 8"), wins = new("win animations", "target 16"), dialogs = new("dialogs", "target 16");
+        Timings moves = new("moving cards", "target 8"), wins = new("win animations", "target 16");
+        Timings dialogs = new("dialogs", "target 16");
         IEnumerable<IEnumerable<Wait>> Steps()
         {
             yield return AwaitTable().Concat(ClearScreen());
@@ -167,7 +169,8 @@ internal sealed class ScriptedPlayer(MainLoop loop, bool onlyStartsUp) : Compone
             Time.Scale = 12;
             yield return Enumerable.Range(0, kDeals).SelectMany(_ => NewDeal());
             Time.Scale = 1;
-            Console.WriteLine($"memory           {before} MB, {ResidentMegabytes} MB after {kDeals} more deals   target 200, within 10 %");
+            Console.WriteLine($"memory           {before} MB, {ResidentMegabytes} MB after {kDeals} more deals"
+                + "   target 200, within 10 %");
             yield return Rest("minimised", "target 1 %", Minimise);
             App.RequestQuit();
         }

@@ -20,7 +20,8 @@ internal static class WindowBench
     public static double MillisecondsSinceLaunch => Stopwatch.GetElapsedTime(Launched).TotalMilliseconds;
 
     /// <summary>The parent's reading of the clock that all processes share.</summary>
-    private static long Launched => long.Parse(Environment.GetEnvironmentVariable(nameof(Launched)) ?? "0", CultureInfo.InvariantCulture);
+    private static long Launched =>
+        long.Parse(Environment.GetEnvironmentVariable(nameof(Launched)) ?? "0", CultureInfo.InvariantCulture);
 
     public static void Run()
     {
@@ -29,9 +30,11 @@ internal static class WindowBench
             Path.Combine(folder.FullName, "prefs.json"), """{"ints":{"Player_totalWinCount":20,"Setting_quickPlay":0}}""");
         Child(kStartUp, folder);
 
-        var starts = Enumerable.Range(0, kStarts).Select(_ => Numbers(Child(kEmptyWindow, folder) + Child(kStartUp, folder))).ToList();
+        var starts = Enumerable.Range(0, kStarts)
+            .Select(_ => Numbers(Child(kEmptyWindow, folder) + Child(kStartUp, folder))).ToList();
         double Median(int column) => starts.Select(row => row[column]).Order().ElementAt(kStarts / 2);
-        Console.WriteLine($"first frame      {Median(1):F0} ms, {Median(1) / Median(0):F2} times an empty window's {Median(0):F0} ms   target 2");
+        Console.WriteLine($"first frame      {Median(1):F0} ms, "
+            + $"{Median(1) / Median(0):F2} times an empty window's {Median(0):F0} ms   target 2");
         Console.WriteLine($"loading screen   {Median(2):F0} ms");
         Console.WriteLine($"table playable   {Median(3):F0} ms beyond the fixed waits and the deal   target 1000");
         Console.Write(Child(kPlay, folder));
@@ -54,7 +57,10 @@ internal static class WindowBench
     }
 
     private static double[] Numbers(string lines) =>
-        [.. lines.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => double.Parse(line, CultureInfo.InvariantCulture))];
+    [
+        .. lines.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => double.Parse(line, CultureInfo.InvariantCulture)),
+    ];
 
     private static string Child(string role, DirectoryInfo folder)
     {
