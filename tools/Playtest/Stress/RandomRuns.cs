@@ -25,7 +25,7 @@ internal static class RandomRuns
         for (int seed = firstSeed; seed < firstSeed + runs; seed++)
         {
             var setup = Setup.ForSeed(seed);
-            using var rig = new Rig(seed, setup.Files(), FirstDay);
+            using var rig = new Rig(seed, setup.Locale, setup.Files(), FirstDay);
             var player = new RandomPlayer(rig, seed);
             try
             {

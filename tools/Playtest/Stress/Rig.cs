@@ -7,11 +7,13 @@ namespace Solitaire.Playtest;
 internal sealed class Rig : IDisposable
 {
     private readonly string m_folder = Directory.CreateTempSubdirectory("solitaire-stress-").FullName;
+    private readonly string m_locale;
     private readonly ManualClock m_clock;
     private (GameProcess Game, Commands Commands) m_running;
 
-    public Rig(int seed, Dictionary<string, byte[]> files, DateTime now)
+    public Rig(int seed, string locale, Dictionary<string, byte[]> files, DateTime now)
     {
+        m_locale = locale;
         Clock.Provider = m_clock = new ManualClock(now, TimeZoneInfo.Utc);
         Rng.Source = new Random(seed);
         m_running = Start(files, WindowSize.Default);
@@ -71,7 +73,7 @@ internal sealed class Rig : IDisposable
             file.Directory?.Create();
             File.WriteAllBytes(file.FullName, contents);
         }
-        Device.Reachability = Reachability.LocalNetwork;
+        (Device.Locale, Device.Reachability) = (m_locale, Reachability.LocalNetwork);
         var game = new GameProcess(m_folder) { IsRepeatable = true };
         var commands = new Commands(game, m_clock);
         game.Start(size);

@@ -2,10 +2,11 @@ using System.Reflection;
 
 namespace Solitaire.Playtest;
 
-/// <summary>What a new player's data folder holds.</summary>
+/// <summary>What a new player starts with.</summary>
 /// <param name="Sample">Names a settings file of the samples; null for the default settings.</param>
 /// <param name="Group">The A/B group; null leaves it to the game.</param>
-internal sealed record Setup(string? Sample, string? Group)
+/// <param name="IsAmerican">The system's region is the one whose players get their own choice of deals.</param>
+internal sealed record Setup(string? Sample, string? Group, bool IsAmerican = false)
 {
     private const string kGroupKey = "ab_version";
 
@@ -17,9 +18,11 @@ internal sealed record Setup(string? Sample, string? Group)
     public static string Repository { get; } = typeof(Setup).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "Repository").Value ?? "";
 
-    /// <summary>Any fifteen seeds in a row cover every combination.</summary>
+    /// <summary>Any fifteen seeds in a row cover every combination of settings and group.</summary>
     public static Setup ForSeed(int seed) =>
-        new(s_samples[Math.Abs(seed % s_samples.Length)], s_groups[Math.Abs(seed % s_groups.Length)]);
+        new(s_samples[Math.Abs(seed % s_samples.Length)], s_groups[Math.Abs(seed % s_groups.Length)], seed % 2 == 0);
+
+    public string Locale => IsAmerican ? "en-US" : "en";
 
     public Dictionary<string, byte[]> Files()
     {
@@ -35,5 +38,5 @@ internal sealed record Setup(string? Sample, string? Group)
         return files;
     }
 
-    public override string ToString() => $"{Sample ?? "default"} settings, group {Group ?? "left to the game"}";
+    public override string ToString() => $"{Sample ?? "default"} settings, {Locale}, group {Group ?? "left to the game"}";
 }

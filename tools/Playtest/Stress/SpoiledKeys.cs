@@ -2,10 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Solitaire.Playtest;
 
-/// <summary>Spoils a well-played profile's stored values, and checks that the game still starts, deals and books a win.</summary>
+/// <summary>Spoils a played profile's stored values, and checks that the game still starts, deals and books a win.</summary>
 internal sealed partial class SpoiledKeys
 {
     private const int kSeed = 1;
+    private const int kFirstMinuteSeconds = 61;
     private const string kGarbage = "}{ ,;|_-%s \u0001 é漢";
 
     /// <summary>Each way gives the bad value for a key from its good one, or null when it has none for that type.</summary>
@@ -21,6 +22,7 @@ internal sealed partial class SpoiledKeys
         ("other JSON", value => value is string ? "[null,{\"a\":[]},-1]" : null),
     ];
 
+    private readonly Setup m_setup;
     private readonly Dictionary<string, byte[]> m_files;
     private readonly Dictionary<string, object> m_profile;
     private readonly DateTime m_now;
@@ -28,14 +30,18 @@ internal sealed partial class SpoiledKeys
     /// <summary>Every key that the profile holds or that the game has asked for, with a good value of its type.</summary>
     private readonly SortedDictionary<string, object> m_keys = new(StringComparer.Ordinal);
 
-    /// <param name="actions">How long the random player works on the profile.</param>
+    /// <param name="actions">How long the random player works on the profile; 0 gives a beginner's, without a win.</param>
     public SpoiledKeys(int actions)
     {
+        m_setup = actions > 0 ? new Setup("full", Group: null) : new Setup(Sample: null, Group: null, IsAmerican: true);
         Preferences.Reading += Note;
-        using (var rig = new Rig(kSeed, new Setup("full", Group: null).Files(), RandomRuns.FirstDay))
+        using (var rig = new Rig(kSeed, m_setup.Locale, m_setup.Files(), RandomRuns.FirstDay))
         {
             var errands = new Errands(rig, new Random(kSeed));
-            errands.Win();
+            errands.DealAnew();
+            rig.Wait(kFirstMinuteSeconds);
+            if (actions > 0)
+                errands.Win();
             new RandomPlayer(rig, kSeed).Play(actions);
             rig.Do($"tap Stock");
             rig.Do($"quit");
@@ -87,7 +93,8 @@ internal sealed partial class SpoiledKeys
 
     private string? FaultWith(Dictionary<string, object> values, int actionsAfter)
     {
-        using var rig = new Rig(kSeed, new(m_files) { [Preferences.kFileName] = PreferenceJson.Write(values) }, m_now);
+        var files = new Dictionary<string, byte[]>(m_files) { [Preferences.kFileName] = PreferenceJson.Write(values) };
+        using var rig = new Rig(kSeed, m_setup.Locale, files, m_now);
         var errands = new Errands(rig, new Random(kSeed));
         try
         {

@@ -19,7 +19,7 @@ internal static class StressCommands
 
     public static Command Spoil()
     {
-        var actions = Count("--actions", 4000, "How many random actions make the profile");
+        var actions = Count("--actions", 4000, "How many random actions make the profile; 0 for a beginner's");
         var only = new Option<string>("--only") { Description = "A regular expression for the keys", HelpName = "PATTERN" };
         var together = new Option<bool>("--together") { Description = "Spoil all keys at once instead of each in turn" };
         var then = Count("--then", 0, "How many random actions follow each start");
