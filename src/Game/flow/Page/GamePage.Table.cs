@@ -67,8 +67,8 @@ public sealed partial class GamePage
 
     private void AnimationFinishedCallback(string tag)
     {
-        // The wand's effect plays on beside whatever follows it, so it may end in the middle of a deal or a win.
-        if (tag != TableTag.kMagic || m_blockingTag == tag)
+        // The wand's effect plays beside the animations before and after it, and neither may lift the other's blocker.
+        if ((tag == TableTag.kMagic) == (m_blockingTag == TableTag.kMagic))
             Unblock();
         switch (tag)
         {
