@@ -10,7 +10,7 @@ public sealed partial class SolitaireTableCanvas
     private const float kRowGap = 26;
 
     private static readonly Clip s_bob = new Clip("Bob", 0.55f, loops: true)
-        .Move("Arrow", (0, new Vector2(0, 66)), (0.275f, new Vector2(0, 48)), (0.55f, new Vector2(0, 66)));
+        .Move("Arrow", (0, new Vector2(0, 44)), (0.275f, new Vector2(0, 26)), (0.55f, new Vector2(0, 44)));
 
     private readonly TableLayout m_portrait = PortraitLayout();
     private readonly TableLayout m_landscape = LandscapeLayout();
@@ -152,7 +152,9 @@ public sealed partial class SolitaireTableCanvas
     private static GameObject FakeCardTemplate() =>
         CardUI.Template().Named("HintCard").Configure(card => card.TakesPointer = false);
 
+    /// <summary>Above the page, because over the top row of cards it reaches into the status bar.</summary>
     private static GameObject FlipMarkerTemplate() =>
         Kit.Group("FlipMarker", Kit.Picture("flip_marker").Named("Arrow"))
+            .Sorted(SortingLayer.Default, GameScene.kCanvasOrder + 1)
             .With(new ClipPlayer(s_bob) { PlaysWhenEnabled = true });
 }

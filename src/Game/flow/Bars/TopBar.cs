@@ -19,6 +19,9 @@ public sealed class TopBar : Component
     /// <summary>False while a dialog with a bar of its own is open: the page's bar then stays away.</summary>
     public static bool bShow { get; set; } = true;
 
+    /// <summary>Nearly opaque: the counters also slide in over white cards and over the status bar.</summary>
+    public static Color PillColor => Color.Black.WithAlpha(0.85f);
+
     public static bool IsAnyListening => FindActive<TopBar>() != null;
 
     public ExpBar expBar { get; private set; } = null!;
@@ -48,14 +51,15 @@ public sealed class TopBar : Component
             m_pendingCallbacks.ToList().ForEach(callback => callback());
     }
 
-    private void TopBarShow(Action? then) => Slide(0, then);
+    private void TopBarShow(Action? then) => Slide(0, Ease.OutQuad, then);
 
-    private void TopBarHide(Action? then) => Slide(kHiddenY, then);
+    // It leaves as soon as a count has ended, so it starts slowly to let the new total be read.
+    private void TopBarHide(Action? then) => Slide(kHiddenY, Ease.InCubic, then);
 
-    private void Slide(float y, Action? then)
+    private void Slide(float y, Ease ease, Action? then)
     {
         m_rtContainer.KillTweens(complete: true);
-        m_rtContainer.TweenAnchoredY(y, kSlideSeconds).Then(() => then?.Invoke());
+        m_rtContainer.TweenAnchoredY(y, kSlideSeconds).Ease(ease).Then(() => then?.Invoke());
     }
 
     private void OnRefreshEXP(int key, object?[] param)

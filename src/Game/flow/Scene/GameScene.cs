@@ -5,7 +5,7 @@ public sealed partial class GameScene : Component
 {
     private const float kDefinesLookSeconds = 2;
     private const int kDefinesLooks = 5;
-    private const int kCanvasOrder = 10;
+    public const int kCanvasOrder = 10;
 
     private SolitaireTableCanvas m_tableUI = null!;
     private GameObject m_uiCanvas = null!;

@@ -13,7 +13,7 @@ public sealed class CoinBar : Component
             bar.m_imageCoin = Kit.Picture("coin", 72),
             bar.m_textCoins = Kit.Label("", 42, Color.White).Named("Amount").Grow().OneLine(),
             Kit.Disc(Palette.Main, 56).Holding(Kit.Icon("plus-lg", 30)))
-        .Sized(330, 96).Padded(new Edges(12, 0, 20, 0)).Backed(Palette.Mask, Box.kRound)
+        .Sized(330, 96).Padded(new Edges(12, 0, 20, 0)).Backed(TopBar.PillColor, Box.kRound)
         .AsButton("Coins", () => UIMgr.S.OpenUIDialog(CoinShopDialog.Entrance)));
 
     public void ShowCoin()

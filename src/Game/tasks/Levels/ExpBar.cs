@@ -16,7 +16,7 @@ public sealed class ExpBar : Component
             bar.m_textLevel = Kit.Label("", 34, Color.White).Named("Level").Aligned(Anchor.Left),
             bar.m_sliderExp = Kit.Progress(0, 16, Palette.Gold).Stretched().Configure(track => track.TrackColor = Color.White.WithAlpha(0.25f)),
             bar.m_buttonTrophy = ButtonTrophy.Template(iconScale: 0.33f).At(Anchor.Left, 28, 7))
-        .Sized(360, 96).Padded(new Edges(124, 0, 40, 8)).Backed(Palette.Mask, Box.kRound));
+        .Sized(360, 96).Padded(new Edges(124, 0, 40, 8)).Backed(TopBar.PillColor, Box.kRound));
 
     public void ShowExp()
     {
