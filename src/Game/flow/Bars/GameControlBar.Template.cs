@@ -5,6 +5,9 @@ public sealed partial class GameControlBar
     public const float kPortraitHeight = 170;
     public const float kLandscapeHeight = 120;
 
+    /// <summary>Two offers then end before the first column.</summary>
+    private const float kLandscapeOfferScale = 0.88f;
+
     private static readonly Clip s_hintIcon = new Clip("HintIcon", 1.2f)
         .Scale("Icon", (0, 1f), (0.25f, 1.35f), (0.95f, 1.35f), (1.2f, 1f))
         .Rotate("Icon", (0.2f, 0f), (0.35f, 14f), (0.55f, -14f), (0.75f, 14f), (0.95f, 0f));
@@ -55,7 +58,8 @@ public sealed partial class GameControlBar
                     ButtonWatchVideo.Template(OfferButton.Position.Game),
                     ButtonSpin.Template(OfferButton.Position.Game),
                     ButtonFlipCard.Template(OfferButton.Position.Game))
-                .Named("Offers").At(Anchor.BottomLeft, 16, 16),
+                .Named("Offers").At(Anchor.BottomLeft, 8, 16)
+                .ByOrientation((offers, isPortrait) => offers.Scaled(isPortrait ? 1 : kLandscapeOfferScale)),
             m_goMagic = Kit.Disc(Palette.Bar, 132).Bordered(3, Color.White.WithAlpha(0.35f)).Holding(Kit.Picture("wand", 96))
                 .AsButton("Magic", OnMagicCallback).At(Anchor.BottomRight, -36, 56),
             m_buttonAutoWin = Kit.TextButton("AutoComplete", Palette.Gold, Palette.Ink, OnClickAutoWin, "fast-forward-fill")
