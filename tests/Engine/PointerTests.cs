@@ -44,6 +44,22 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void ASecondClickOnSomethingNewClicksNothingButCanDrag()
+    {
+        var scroll = Kit.Scroll(Kit.Column(0, Kit.PrimaryButton("Row", () => m_clicks++).High(2000))).Sized(600).Hidden();
+        Kit.Screen("Canvas", SortingLayer.Default, 0, Kit.PrimaryButton("Open", () => scroll.GameObject.Active = true), scroll);
+        Play(s_middle, s_middle);
+
+        foreach (var end in (Vector2[])[s_middle, s_middle - new Vector2(0, 100)])
+        {
+            Input.PointerDown(s_middle, isSecondClick: true);
+            Input.PointerUp(end);
+            RunFrames();
+        }
+        Assert.Equal((true, 0), (scroll.Offset > 0, m_clicks));
+    }
+
+    [Fact]
     public void AFieldTakesTextUpToItsLimitAndAModalLayerTakesTheBackKey()
     {
         var field = Kit.Field("Name").Configure(f => f.MaxLength = 3);

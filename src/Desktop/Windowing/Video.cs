@@ -14,8 +14,9 @@ internal sealed class Video : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
-        // Shorter than a desktop's usual half second, within which a quick player already means the next card.
+        // Milliseconds and pixels. Within SDL's own half second and 32 pixels a quick player already means the next card.
         SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, "300");
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "6");
 
         // XInput2 reports a click from the device and again through the window manager, so a very short one counts twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");

@@ -36,10 +36,9 @@ public static class Input
     /// <param name="isSecondClick">The press is the second of a double click.</param>
     public static void PointerDown(Vector2 window, bool isSecondClick = false) => s_pending.Enqueue(() =>
     {
-        if (isSecondClick && s_router.IsStraySecondClick(ToScreen(window)))
-            return;
-        WasPointerPressed |= ModalInput.Top == null;
-        s_router.Press(ToScreen(window));
+        bool isStray = isSecondClick && s_router.IsStraySecondClick(ToScreen(window));
+        WasPointerPressed |= !isStray && ModalInput.Top == null;
+        s_router.Press(ToScreen(window), onlyDrags: isStray);
     });
 
     public static void PointerUp(Vector2 window) => s_pending.Enqueue(() =>

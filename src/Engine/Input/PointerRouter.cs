@@ -61,7 +61,7 @@ internal sealed class PointerRouter
         Send<IDragHandler>(m_dragged, handler => handler.OnDrag(Event(delta)));
     }
 
-    public void Press(Vector2 position)
+    public void Press(Vector2 position, bool onlyDrags)
     {
         // A release can get lost while another window has the pointer.
         if (IsDown)
@@ -69,7 +69,7 @@ internal sealed class PointerRouter
         Move(position);
         var hit = HitTest(position);
         (IsDown, m_pressPosition) = (true, position);
-        (m_pressed, m_dragged) = (Handling<IPointerHandler>(hit), Handling<IDragHandler>(hit));
+        (m_pressed, m_dragged) = (onlyDrags ? null : Handling<IPointerHandler>(hit), Handling<IDragHandler>(hit));
         (m_lastPressed, m_expectsQuickClicks) = (m_pressed, Handling<QuickClickArea>(hit) != null);
         Hover(m_pressed);
         Send<IPointerHandler>(m_pressed, handler => handler.OnPointerDown(Event()));
