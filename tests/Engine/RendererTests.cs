@@ -124,9 +124,12 @@ public class RendererTests : EngineTest
         Input.PointerMove(Screen.Size / 2);
         var renderer = new Renderer();
 
+        // While the runtime recompiles methods that have grown warm it may allocate once or twice, so a run of frames
+        // that allocates nothing at all has to come within a few tries. A frame that allocates spoils every run.
         BytesFor(frames: 30);
+        long[] runs = [.. Enumerable.Range(0, 4).Select(_ => BytesFor(frames: 150))];
 
-        Assert.Equal(0, BytesFor(frames: 150));
+        Assert.Contains(0, runs);
 
         long BytesFor(int frames)
         {
