@@ -54,6 +54,20 @@ public class GameMgrTests : PlayingTest
     }
 
     [Fact]
+    public void ARoundStopsItsClockWhenTheNextDealTakesItsPlace()
+    {
+        StartGame();
+        var first = CurrentRound;
+        DrawACard();
+
+        GameMgr.S.StartRandomGame();
+        RunSeconds(3);
+
+        Assert.Equal(0, first.timePassed);
+        Assert.NotSame(first, CurrentRound);
+    }
+
+    [Fact]
     public void AWinIsPaidOnceAndIsNeverGivenUpAfterwards()
     {
         StartGame();

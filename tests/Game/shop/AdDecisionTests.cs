@@ -21,6 +21,18 @@ public sealed class AdDecisionTests : AdTest
         Assert.Equal(AdType.CoolDownTime, Ads.GetVideoADType(999));
     }
 
+    [Fact]
+    public void EveryPlacementHasItsRowInEachTableOfPlacements()
+    {
+        var tables = new AdTables();
+        IEnumerable<int>[] byPlacement =
+        [
+            tables.Tokens.Keys, tables.Switches.Keys, tables.OpenLevels.Keys, tables.Delays.Keys, tables.RequireNums.Keys,
+            tables.PlatformFilters.Keys, tables.CoolDownNames.Keys,
+        ];
+        Assert.All(byPlacement, ids => Assert.Equal(s_placements.Order(), ids.Order()));
+    }
+
     [Theory]
     [InlineData("", AdType.RewardedVideo)]
     [InlineData(""" "is_video_wand": false """, AdType.CoolDownTime)]

@@ -46,19 +46,29 @@ public class TableInputTests : TableTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(480, 854)]
-    [InlineData(1536, 2048)]
-    [InlineData(2560, 1080)]
-    public void ADraggedRunStaysUnderThePointerAfterAResize(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(480, 854, false)]
+    [InlineData(1536, 2048, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(2560, 1080, true)]
+    public void ADraggedRunStaysUnderThePointerAfterAResize(int width, int height, bool isResizedWhileHeld)
     {
         Lay("ks 9H 8S 7D / XC");
-        Screen.Resize(width, height);
-        RunFrames();
-        var (before, way) = (WindowPoint(CardView("9H")), new Vector2(width / 3, height / 4));
-        Lift(Grip("9H"), Grip("9H") + way);
+        if (!isResizedWhileHeld)
+            Resize(width, height);
+        var pointer = Grip("9H") + new Vector2(20, 40);
+        Lift(Grip("9H"), pointer);
         RunSeconds(0.3f);
-        Assert.InRange(Vector2.Distance(before + way, WindowPoint(CardView("9H"))), 0, 0.5f);
+        var held = CardView("9H").GameObject.ScreenToLocal(Input.ToScreen(pointer));
+        if (isResizedWhileHeld)
+            Resize(width, height);
+
+        pointer = new Vector2(width / 3, height / 4);
+        Input.PointerMove(pointer);
+        RunFrames();
+
+        Assert.InRange(Vector2.Distance(pointer, WindowPoint(CardView("9H"), held)), 0, 0.5f);
         Assert.Equal(CardView("9H").GameObject.Position.X, CardView("7D").GameObject.Position.X, 0.001f);
     }
 
@@ -151,5 +161,11 @@ public class TableInputTests : TableTest
         }
 
         Vector2 AnyCard() => WindowPoint(View.GetCardUI(random.Next(52)), new(0, 100));
+    }
+
+    private void Resize(int width, int height)
+    {
+        Screen.Resize(width, height);
+        RunFrames();
     }
 }

@@ -17,6 +17,9 @@ public class LanguageTests : ScreenTest
         Assert.Equal("English", Assert.Single(groups[LanguagesGroup.System]).languageRealName);
         Assert.Equal(Terms.Languages.ToHashSet(), groups.Values.SelectMany(group => group).Select(info => info.language).ToHashSet());
         Assert.Equal(Terms.Languages.Count - 2, groups[LanguagesGroup.Other].Count);
+        Assert.Equal(
+            ["Suomi", "Italiano"],
+            new[] { "Finnish", "Italian" }.Select(name => TaskLanguageSetting.GetLanguageInfoOfLanguageEnName(name, true)?.languageRealName));
     }
 
     [Theory]

@@ -5,6 +5,9 @@ public sealed class MovableButton : Button, IDragHandler
 {
     private bool m_isMoved;
 
+    /// <summary>Where the pointer holds the button, from its pivot, in its parent's space.</summary>
+    private Vector2 m_grip;
+
     public MovableButton() => Reacts = false;
 
     public event ActionVoid? onBeginDrag;
@@ -21,15 +24,19 @@ public sealed class MovableButton : Button, IDragHandler
     public void OnDragBegin(PointerEvent pointer)
     {
         m_isMoved = movable;
-        if (m_isMoved)
-            onBeginDrag?.Invoke();
+        if (!m_isMoved)
+            return;
+        onBeginDrag?.Invoke();
+        // Taken once the listeners have lifted the button into its new parent.
+        m_grip = InParent(pointer.PressPosition) - GameObject.LocalPosition;
     }
 
+    // The button is put under the pointer rather than moved by it, so that it stays there when the table is zoomed anew.
     public void OnDrag(PointerEvent pointer)
     {
         if (!m_isMoved)
             return;
-        GameObject.AnchoredPosition += pointer.Delta * kPixelScale;
+        GameObject.LocalPosition = InParent(pointer.Position) - m_grip;
         onDrag?.Invoke();
     }
 
@@ -46,4 +53,6 @@ public sealed class MovableButton : Button, IDragHandler
             OnClick(pointer);
         }
     }
+
+    private Vector2 InParent(Vector2 screen) => GameObject.Parent?.ScreenToLocal(screen) ?? Camera.ScreenToWorld(screen);
 }
