@@ -126,11 +126,14 @@ public class DeveloperSwitchScenarios
     }
 
     [Fact]
-    public void TestBackupTellsOfEachBackup()
+    public void TestBackupTellsOfEachBackupAndEachFailure()
     {
-        using var game = Started("TestBackup", "TestWin");
+        using (var game = Started("TestBackup", "TestWin"))
+            game.WinAtOnce().WaitUntil(state => state.HasText("Device Cloud backup finished."), 2);
 
-        game.WinAtOnce().WaitUntil(state => state.HasText("Device Cloud backup finished."), 2);
+        using var broken = new GameDriver().WithSwitches("TestBackup").WithPref("Player_totalWinCount", 2)
+            .WithFile("cloud", "not a folder");
+        broken.WaitUntil(state => state.HasText("Device Cloud restore error:2"), 8);
     }
 
     [Fact]
