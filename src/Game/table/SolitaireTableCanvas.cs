@@ -98,6 +98,16 @@ public sealed partial class SolitaireTableCanvas : Component
         CheckOrientation(forceUpdate: true);
     }
 
+    /// <summary>Lets go of the listeners, and stops the animation without letting it call anyone back.</summary>
+    protected override void OnDestroyed()
+    {
+        (moveCallback, guidHintStepCallback, hintStepCallback, hintStopCallback, invalidOperationCallback) =
+            (null, null, null, null, null);
+        var animation = m_tableAnimation;
+        m_tableAnimation = null;
+        animation?.Cancel(true);
+    }
+
     private PileUI? ViewOf(Pile? pile) => pile == null ? null : playPiles.FirstOrDefault(view => view.pileInfo == pile);
 
     private void Bind(Table table)
