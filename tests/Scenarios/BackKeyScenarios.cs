@@ -28,4 +28,17 @@ public class BackKeyScenarios
         game.Back().WaitForScreen("BackExitDialog").Tap("Quit");
         Assert.False(game.IsRunning);
     }
+
+    [Fact]
+    public void TheClockStaysStoppedBehindTheQuitConfirmationWhenAPauseComesAndGoesAboveIt()
+    {
+        using var game = new GameDriver().WithPref("Player_totalWinCount", 1);
+        game.WaitForTable();
+        int time = game.Tap("Stock").Wait(2).Back().WaitForScreen("BackExitDialog").State.Round!.Time;
+
+        game.Pause().Wait(3).Resume().WaitForScreen("PausePanel").Back().Wait(3);
+
+        Assert.Equal("BackExitDialog", Assert.Single(game.State.Screens));
+        Assert.Equal(time, game.State.Round!.Time);
+    }
 }
