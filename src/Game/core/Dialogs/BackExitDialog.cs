@@ -15,6 +15,9 @@ public sealed partial class BackExitDialog : ModalScreen
         Time.Scale = 0;
     }
 
+    // Every frame, because the pause panel can come and go above this dialog and starts the time again as it leaves.
+    protected override void OnUpdate() => Time.Scale = 0;
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
