@@ -1,11 +1,20 @@
+using System.Globalization;
+
 namespace Solitaire.Tests.Scenarios;
 
 public class PushScenarios
 {
-    [Fact]
-    public void RemindersAppearWhileTheGameIsMinimisedAndNotAfterTheReturn()
+    // The day after is one on which the clocks go forward; in Santiago it has no midnight.
+    [Theory]
+    [InlineData("America/Los_Angeles", "2027-03-13T19:00")]
+    [InlineData("America/Santiago", "2027-09-04T19:00")]
+    public void RemindersAppearWhileTheGameIsMinimisedAndNotAfterTheReturn(string zone, string evening)
     {
-        using var game = new GameDriver { TimeZone = "America/Santiago", Now = new DateTime(2027, 9, 4, 19, 0, 0) };
+        using var game = new GameDriver
+        {
+            TimeZone = zone,
+            Now = DateTime.Parse(evening, CultureInfo.InvariantCulture),
+        };
         game.GoOnToNextDeal();
 
         game.Pause().Skip(TimeSpan.FromMinutes(4)).Wait(1).Skip(TimeSpan.FromMinutes(50)).Wait(1);

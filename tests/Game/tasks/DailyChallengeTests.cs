@@ -3,7 +3,7 @@ using MonthlyRecord = Solitaire.TaskDailyChallenge.MonthlyRecord;
 
 namespace Solitaire.Tests;
 
-public class DailyChallengeTests : GameTest
+public class DailyChallengeTests : PlayingTest
 {
     private static TaskDailyChallenge Daily => TaskDailyChallenge.S;
 
@@ -75,6 +75,23 @@ public class DailyChallengeTests : GameTest
         Assert.Equal((1, 1, 0, 28),
             (reported.medal_num.Value, reported.medal_g_num.Value, reported.medal_s_num.Value, reported.crown_num.Value));
         Assert.Equal([28, 0], Daily.yearlyMedals[2027].monthlyMedals.Select(month => month.medals));
+    }
+
+    [Fact]
+    public void TheCrowningIgnoresTapsOnItsDaysAndEndsItsStepOnce()
+    {
+        StartGame();
+        Daily.playingChallenge = Daily.monthlyRecords[3].dailyRecords[4].challenges;
+        Daily.OnGameWin();
+        int finished = 0;
+        Daily.ShowGameWinNotificationUI(() => finished++);
+        RunSeconds(2.5f);
+
+        Click("Day3");
+        RunSeconds(8);
+
+        Assert.Equal((1, 0, false), (finished, UIMgr.S.GetOpenedUIDialogCount(), Daily.isPlaying));
+        Assert.Equal(10, Daily.currentMonthlyRecord?.selectedDay);
     }
 
     [Fact]

@@ -54,6 +54,21 @@ public class DailyTaskTests : PlayingTest
     }
 
     [Fact]
+    public void TheNextDealsRingShowsTheGoalsClaimedSoFar()
+    {
+        StartGame();
+        var first = Assert.IsType<ButtonDaily>(ButtonDaily.S);
+        var goal = TaskDailyGoals.S.GetAllDailyGoals().Values.First();
+        (goal.progress, goal.isClaimed) = (goal.conditionValue, true);
+
+        GameScene.RequestNewGame();
+        RunUntil(() => ButtonDaily.S is { } next && next != first);
+        RunFrames(2);
+
+        Assert.Equal(1f / 3, ButtonDaily.S!.fill, 3);
+    }
+
+    [Fact]
     public void TheToastGivesWayToADialogAndFreesItsQueue()
     {
         StartGame();

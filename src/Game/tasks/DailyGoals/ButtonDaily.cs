@@ -16,6 +16,9 @@ public sealed class ButtonDaily : Component
 
     public Vector2 worldPos => GameObject.WorldBounds.Center;
 
+    /// <summary>The share of the ring that is filled now.</summary>
+    public float fill => m_ring.Sector;
+
     private static float ClaimedShare => (float)TaskDailyGoals.S.finishedAndClaimedCount / TaskDailyGoals.kGoalCount;
 
     public static ButtonDaily Template() => Kit.Part<ButtonDaily>(daily => Kit.Group("Daily",
