@@ -24,6 +24,18 @@ public class HelperTests : EngineTest
         Assert.Equal(number, Utils.ConvertVersionStringToNumber(version));
 
     [Fact]
+    public void APathAlongACurveLeavesOutItsStartAndEndsOnItsEnd()
+    {
+        Vector2 start = new(0, 0), end = new(30, 0);
+
+        var straight = Utils.BezierPath(4, start, new(10, 0), new(20, 0), end);
+        var bent = Utils.BezierPath(2, start, new(0, 8), new(30, 8), end);
+
+        Assert.Equal([new(7.5f, 0), new(15, 0), new(22.5f, 0), end], straight);
+        Assert.Equal([new(15, 6), end], bent);
+    }
+
+    [Fact]
     public void TimestampsFollowTheClocksZoneAndSurviveGarbage()
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null);

@@ -22,8 +22,6 @@ public sealed partial class GameDriver
 
     public int? IntPref(string key) => (int?)Prefs["ints"]?[key];
 
-    public float? FloatPref(string key) => (float?)Prefs["floats"]?[key];
-
     public string? StringPref(string key) => (string?)Prefs["strings"]?[key];
 
     public GameDriver WithPref(string key, int value) => WithPref("ints", key, value);

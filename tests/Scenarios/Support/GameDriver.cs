@@ -63,8 +63,6 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver Open(string screen) => Do($"open {screen}");
 
-    public GameDriver Shot(string file) => Do($"shot {file}");
-
     /// <summary>Lets the game run until its state meets a condition, and gives that state.</summary>
     public GameState WaitUntil(
         Func<GameState, bool> condition,

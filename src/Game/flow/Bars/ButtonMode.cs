@@ -3,10 +3,8 @@ namespace Solitaire;
 /// <summary>What the round is played for, the star chest or a challenge, in a ring that fills with the foundations.</summary>
 public sealed class ButtonMode : Component
 {
-    private const float kFillSeconds = 0.2f;
-
     private Image m_imageIcon = null!;
-    private Box m_imageProgressBar = null!;
+    private StatusDial m_dial = null!;
 
     /// <summary>The button of the latest game page.</summary>
     public static ButtonMode? S { get; private set; }
@@ -16,12 +14,8 @@ public sealed class ButtonMode : Component
     /// <summary>Where flying stars end, in world units.</summary>
     public Vector2 GetPos => GameObject.WorldBounds.Center;
 
-    public static ButtonMode Template() => Kit.Part<ButtonMode>(mode => Kit.Group("Mode",
-            Kit.Disc(Palette.Bar, 76),
-            Kit.Ring(Color.White.WithAlpha(0.25f), 76, 7),
-            mode.m_imageProgressBar = Kit.Ring(Palette.Gold, 76, 7).Configure(ring => ring.Sector = 0),
-            mode.m_imageIcon = Kit.Picture("star", 48))
-        .Sized(96).AsButton("Mode", mode.OnClick));
+    public static ButtonMode Template() => Kit.Part<ButtonMode>(mode =>
+        mode.m_dial = StatusDial.Template("Mode", mode.m_imageIcon = Kit.Picture("star", 48), mode.OnClick));
 
     protected override void OnStart()
     {
@@ -30,7 +24,7 @@ public sealed class ButtonMode : Component
         if (TaskDailyChallenge.S.isPlaying)
         {
             m_imageIcon.Sprite = Sprites.Get("challenge_crown");
-            m_imageProgressBar.BorderColor = ChallengeLook.Accent.Lighter(0.45f);
+            m_dial.RingColor = ChallengeLook.Accent.Lighter(0.45f);
         }
     }
 
@@ -46,10 +40,7 @@ public sealed class ButtonMode : Component
 
     private void UpdateProgress(int key, object?[] param)
     {
-        if (param is not [float fill, ..])
-            return;
-        var ring = m_imageProgressBar;
-        ring.GameObject.KillTweens();
-        ring.GameObject.TweenValue(ring.Sector, fill, kFillSeconds, value => ring.Sector = value);
+        if (param is [float fill, ..])
+            m_dial.FillTo(fill);
     }
 }

@@ -29,9 +29,6 @@ public sealed class NotificationEffect : Component
         UIMgr.S.OpenEffect(UIEffectName.NotificationEffect)?.Require<NotificationEffect>()
             .ShowInner(isIn, num, targetImage, scaleW, callBack);
 
-    private static Vector2[] Curve(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3) =>
-        [.. Enumerable.Range(1, kPathPoints).Select(i => Utils.CalculateBezierPoint((float)i / kPathPoints, p0, p1, p2, p3))];
-
     private void ShowInner(bool isIn, string num, Image target, float scaleW, Action? callBack)
     {
         (m_imageTarget.Sprite, m_imageTarget.Color) = (target.Sprite, target.Color);
@@ -51,7 +48,8 @@ public sealed class NotificationEffect : Component
     private Sequence FlyFrom(Vector2 icon)
     {
         Copy.LocalPosition = icon;
-        var path = Curve(icon, icon * new Vector2(-0.1f, 1), icon * new Vector2(-0.2f, 0.8f), new Vector2(0, kOffsetY));
+        var path = Utils.BezierPath(
+            kPathPoints, icon, icon * new Vector2(-0.1f, 1), icon * new Vector2(-0.2f, 0.8f), new Vector2(0, kOffsetY));
         return GameObject.Sequence()
             .Append(Copy.TweenPath(path, kFlyInSeconds).Ease(Ease.Linear))
             .Join(Copy.TweenScale(m_scale, kFlyInSeconds).Ease(Ease.Linear))
@@ -66,7 +64,8 @@ public sealed class NotificationEffect : Component
         (m_imageTarget.Color, Copy.Alpha) = (Color.White, 0);
         Copy.LocalPosition += new Vector2(0, kOffsetY);
         var reach = new Vector2(Utils.GetCanvasSize().X, icon.Y);
-        var path = Curve(Copy.LocalPosition, reach * new Vector2(-0.1f, 0.3f), reach * new Vector2(-0.2f, 0.8f), icon);
+        var path = Utils.BezierPath(
+            kPathPoints, Copy.LocalPosition, reach * new Vector2(-0.1f, 0.3f), reach * new Vector2(-0.2f, 0.8f), icon);
         return GameObject.Sequence()
             .Append(Copy.TweenScale(m_scale, kStepSeconds))
             .Join(Copy.TweenAlpha(1, kStepSeconds))

@@ -3,10 +3,9 @@ namespace Solitaire;
 /// <summary>The status bar's ring that fills as the day's goals are claimed.</summary>
 public sealed class ButtonDaily : Component
 {
-    private const float kFillSeconds = 0.2f;
     private const float kPulseSeconds = 0.15f;
 
-    private Box m_ring = null!;
+    private StatusDial m_dial = null!;
     private GameObject m_goCheck = null!;
 
     /// <summary>Null while no status bar is showing.</summary>
@@ -21,12 +20,8 @@ public sealed class ButtonDaily : Component
 
     private static float ClaimedShare => (float)TaskDailyGoals.S.finishedAndClaimedCount / TaskDailyGoals.kGoalCount;
 
-    public static ButtonDaily Template() => Kit.Part<ButtonDaily>(daily => Kit.Group("Daily",
-            Kit.Disc(Palette.Bar, 76),
-            Kit.Ring(Color.White.WithAlpha(0.25f), 76, 7),
-            daily.m_ring = Kit.Ring(Palette.Gold, 76, 7).Configure(ring => ring.Sector = 0),
-            daily.m_goCheck = Kit.Icon("check-lg", 46))
-        .Sized(96).AsButton("Daily", daily.OnClick));
+    public static ButtonDaily Template() => Kit.Part<ButtonDaily>(daily =>
+        daily.m_dial = StatusDial.Template("Daily", daily.m_goCheck = Kit.Icon("check-lg", 46), daily.OnClick));
 
     /// <summary>Swells the check mark once.</summary>
     public void Animation(float endScale, Action? callBack) => m_goCheck.TweenScale(endScale, kPulseSeconds).Yoyo(2).Then(() =>
@@ -35,13 +30,9 @@ public sealed class ButtonDaily : Component
         callBack?.Invoke();
     });
 
-    public void UpdateUI()
-    {
-        m_ring.GameObject.KillTweens();
-        m_ring.GameObject.TweenValue(m_ring.Sector, ClaimedShare, kFillSeconds, value => m_ring.Sector = value);
-    }
+    public void UpdateUI() => m_dial.FillTo(ClaimedShare);
 
-    protected override void OnStart() => m_ring.Sector = ClaimedShare;
+    protected override void OnStart() => m_dial.Share = ClaimedShare;
 
     private void OnClick()
     {

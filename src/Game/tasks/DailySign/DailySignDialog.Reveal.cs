@@ -45,8 +45,9 @@ partial class DailySignDialog
 
         var reward = Today.LiftReward(m_stage);
         var start = reward.Position;
-        Vector2[] path = [.. Enumerable.Range(1, kPathPoints).Select(k => m_stage.WorldToLocal(Utils.CalculateBezierPoint(
-            (float)k / kPathPoints, start, start + s_flightBend.First, start + s_flightBend.Second, m_imageLight.Position)))];
+        Vector2[] path = [.. Utils.BezierPath(
+            kPathPoints, start, start + s_flightBend.First, start + s_flightBend.Second, m_imageLight.Position)
+            .Select(m_stage.WorldToLocal)];
         reward.TweenScale(kRewardScale, kStepSeconds);
         reward.TweenPath(path, kStepSeconds).Then(OfferClaim);
     }

@@ -34,8 +34,7 @@ public sealed class NotificationBgEffect : Component
         var end = GameObject.WorldToLocal(endPos);
         float width = Utils.GetCanvasSize().X;
         Vector2 first = new(-0.1f * width, 0.3f * end.Y), second = new(-0.2f * width, 0.8f * end.Y);
-        Vector2[] path = [.. Enumerable.Range(1, kPathPoints)
-            .Select(i => Utils.CalculateBezierPoint((float)i / kPathPoints, start, first, second, end))];
+        var path = Utils.BezierPath(kPathPoints, start, first, second, end);
 
         (m_trBgk.Scale, m_trBgk.LocalPosition) = (Vector2.Zero, start);
         GameObject.Sequence()
