@@ -45,6 +45,7 @@ public class ResultScenarios
         game.Tap("Multiply").TapWhenReady("VideoSheet/Close").TapWhenReady("NewDeal");
         game.TapWhenReady("ResultRewardDialog/Watch").WaitUntil(state => state.CanTap("ResultRewardDialog/Claim"));
         game.Back().Tap("Claim").Try("tap Claim");
+        Assert.Equal($"{kCoins + 25 + 150}", LastCountWhile(game, "ResultRewardDialog"));
         game.GoOnToNextDeal();
 
         game.WinAtOnce().GoOnToResult().Tap("NewDeal");
@@ -61,11 +62,8 @@ public class ResultScenarios
         game.Tap("Home").TapWhenReady("ResultRewardDialog/Close").GoOnToNextDeal();
 
         game.WinAtOnce().GoOnToResult().Tap("NewDeal");
-        var counted = new List<string>();
-        while (game.Wait(0.05).State is var state && state.Shows("ResultDialog"))
-            counted.Add(state.TextOf("TopBar/CoinBar"));
 
-        Assert.Equal($"{kCoins + 50}", counted.Last(text => text != ""));
+        Assert.Equal($"{kCoins + 50}", LastCountWhile(game, "ResultDialog"));
     }
 
     [Fact]
@@ -95,6 +93,15 @@ public class ResultScenarios
 
         Assert.Equal(isShown, game.Wait(6).State.Shows("InterstitialSheet"));
         Assert.Equal(0, game.GoOnToNextDeal().Moves);
+    }
+
+    /// <summary>What the coin counter last showed while the screen was open.</summary>
+    private static string LastCountWhile(GameDriver game, string screen)
+    {
+        var counted = new List<string>();
+        while (game.Wait(0.05).State is var state && state.Shows(screen))
+            counted.Add(state.TextOf("TopBar/CoinBar"));
+        return counted.Last(text => text != "");
     }
 
     /// <summary>The next star chest is nine wins away, so that its coins stay out of the sums.</summary>

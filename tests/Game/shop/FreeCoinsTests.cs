@@ -31,4 +31,9 @@ public sealed class FreeCoinsTests : PlayingTest
     [InlineData("100000001", 99_999_999)]
     [InlineData("1.5", null)]
     public void TheDeveloperGrantIsCapped(string text, int? coins) => Assert.Equal(coins, FreeCoinsDialog.ParseTestCoins(text));
+
+    [Theory]
+    [InlineData(3725, "02:05")]
+    [InlineData(299, "04:59")]
+    public void TheCountdownDropsTheHours(int seconds, string text) => Assert.Equal(text, ButtonWatchVideo.FormatCountdown(seconds));
 }

@@ -26,6 +26,20 @@ public sealed class MoreGamesTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void TheBackKeyClosesThePageAndNotTheDialogBeneath()
+    {
+        RestartHost(FullSettings);
+        UIMgr.S.OpenUIDialog(UIDialogName.FreeCoinsDialog);
+        MoreGamePage.Show();
+        RunSeconds(1);
+
+        Assert.False(UIMgr.S.IsUIBackExit());
+        RunSeconds(1);
+        Assert.Null(UIMgr.S.GetOpenedUIDialogByName(UIDialogName.MoreGameDialog));
+        Assert.NotNull(UIMgr.S.GetOpenedUIDialogByName(UIDialogName.FreeCoinsDialog));
+    }
+
     [Theory]
     [InlineData("icons/game.png", true)]
     [InlineData("icons/../game.png", false)]
