@@ -13,6 +13,7 @@ public sealed class StatusDial : Component
     /// <summary>The share of the ring that is filled, from 0 to 1, set at once.</summary>
     public float Share
     {
+        get => m_ring.Sector;
         set => m_ring.Sector = value;
     }
 

@@ -16,7 +16,7 @@ public sealed class ButtonDaily : Component
     public Vector2 worldPos => GameObject.WorldBounds.Center;
 
     /// <summary>The share of the ring that is filled now.</summary>
-    public float fill => m_ring.Sector;
+    public float fill => m_dial.Share;
 
     private static float ClaimedShare => (float)TaskDailyGoals.S.finishedAndClaimedCount / TaskDailyGoals.kGoalCount;
 
