@@ -39,10 +39,11 @@ public sealed class Renderer
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Clear(SKColors.Black);
+        using var target = Blitter.TargetOf(canvas);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(m_painter.Items))
         {
             if (item.Bounds.Overlaps(bounds))
-                ItemDrawer.Draw(canvas, item);
+                ItemDrawer.Draw(canvas, target, item);
         }
         canvas.Restore();
     }
