@@ -13,6 +13,9 @@ internal sealed class DamageAreas
     // Redrawing this many pixels more costs less than going over every item once more for another area.
     private const float kSlackPixels = 64 * 64;
 
+    // Areas that cover most of their bounds anyway are drawn as one, and items that span several are drawn once.
+    private const float kMostOfBounds = 0.5f;
+
     private readonly List<Rect> m_areas = [];
     private readonly List<SKRectI> m_pixels = [];
 
@@ -40,6 +43,16 @@ internal sealed class DamageAreas
     public List<SKRectI> ToPixels(SKRectI window)
     {
         m_pixels.Clear();
+        Rect bounds = default;
+        float covered = 0;
+        foreach (var area in m_areas)
+            (bounds, covered) = (bounds.Union(area), covered + AreaOf(area));
+        if (covered > kMostOfBounds * AreaOf(bounds))
+        {
+            m_areas.Clear();
+            m_areas.Add(bounds);
+        }
+
         foreach (var area in m_areas)
         {
             var pixels = SKRectI.Intersect(SKRectI.Ceiling(area.ToSkia(), outwards: true), window);
