@@ -36,7 +36,7 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
         var (size, felt) = (window.PixelSize, Palette.FeltDark);
         window.Show();
         var color = new SKColorF(felt.R, felt.G, felt.B);
-        window.Present(SKRectI.Create(size.Width, size.Height), (canvas, _) => canvas.Clear(color));
+        window.Present([SKRectI.Create(size.Width, size.Height)], (canvas, _) => canvas.Clear(color));
         FrameDrawn?.Invoke(m_watch.Elapsed);
     }
 
@@ -71,10 +71,12 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
         var damage = m_renderer.Prepare();
         if (m_needsFullRedraw)
             damage = SKRectI.Create(Screen.Width, Screen.Height);
+        bool isWhole = m_needsFullRedraw;
         m_needsFullRedraw = false;
         if (damage.IsEmpty)
             return;
-        window.Present(damage, (canvas, area) => m_renderer.Draw(canvas, area));
+        var areas = isWhole ? [damage] : m_renderer.ChangedAreas;
+        window.Present(areas, (canvas, area) => m_renderer.Draw(canvas, area));
         m_lastActivity = Now;
         FrameDrawn?.Invoke(TimeSpan.FromSeconds(Now - m_lastFrame));
     }

@@ -33,12 +33,34 @@ public class RendererTests : EngineTest
         {
             Rng.Pick(changes)(Rng.Pick(things));
             RunFrames();
-            renderer.Draw(canvas, renderer.Prepare());
+            renderer.Prepare();
+            foreach (var area in renderer.ChangedAreas)
+                renderer.Draw(canvas, area);
             using var whole = Renderer.Capture();
             // A curved edge is smoothed a little differently where the redrawn area cuts it.
             Assert.True(LargestDifference(kept, whole) <= 24, $"The pictures differ after change {i}.");
             Assert.True(renderer.Prepare().IsEmpty);
         }
+    }
+
+    [Fact]
+    public void ChangesFarApartAreRedrawnApartAndNotTheSpaceBetween()
+    {
+        var (corner, farCorner) = (Kit.Box(s_red).Sized(40).At(-600, 300), Kit.Box(s_blue).Sized(40).At(600, -300));
+        Kit.Screen("Canvas", SortingLayer.Default, 0, Kit.Box(Palette.Felt).Fill(), corner, farCorner);
+        var renderer = new Renderer();
+        RunFrames();
+        renderer.Prepare();
+
+        corner.GameObject.AnchoredPosition += new Vector2(10, 0);
+        farCorner.GameObject.AnchoredPosition += new Vector2(0, 10);
+        RunFrames();
+        var bounds = renderer.Prepare();
+
+        var areas = renderer.ChangedAreas;
+        Assert.Equal(2, areas.Count);
+        Assert.True(bounds.Width > 700 && bounds.Height > 350, $"{bounds} does not span the two.");
+        Assert.All(areas, area => Assert.True(area.Width * area.Height < 100 * 100, $"{area} is larger than its change."));
     }
 
     [Theory]

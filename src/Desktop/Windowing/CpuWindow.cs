@@ -5,19 +5,29 @@ namespace Solitaire.Desktop;
 /// <summary>Draws on the CPU straight into the window's surface, and sends the display only what changed.</summary>
 internal sealed unsafe class CpuWindow(WindowSize size) : GameWindow(Open(size))
 {
-    public override void Present(SKRectI damage, Action<SKCanvas, SKRectI> draw)
+    public override void Present(IReadOnlyList<SKRectI> areas, Action<SKCanvas, SKRectI> draw)
     {
         var target = SDL_GetWindowSurface(Handle);
         if (target == null || ColorTypeOf(target) is not { } colorType)
             return;
 
-        damage.Intersect(SKRectI.Create(target->w, target->h));
+        var window = SKRectI.Create(target->w, target->h);
         var info = new SKImageInfo(target->w, target->h, colorType, SKAlphaType.Premul);
+        var changed = stackalloc SDL_Rect[areas.Count];
+        int count = 0;
         using (var surface = SKSurface.Create(info, target->pixels, target->pitch))
-            draw(surface.Canvas, damage);
-
-        var changed = new SDL_Rect { x = damage.Left, y = damage.Top, w = damage.Width, h = damage.Height };
-        SDL_UpdateWindowSurfaceRects(Handle, &changed, 1);
+        {
+            foreach (var area in areas)
+            {
+                var pixels = SKRectI.Intersect(area, window);
+                if (pixels.IsEmpty)
+                    continue;
+                draw(surface.Canvas, pixels);
+                changed[count++] = new SDL_Rect { x = pixels.Left, y = pixels.Top, w = pixels.Width, h = pixels.Height };
+            }
+        }
+        if (count > 0)
+            SDL_UpdateWindowSurfaceRects(Handle, changed, count);
     }
 
     private static SDL_Window* Open(WindowSize size)

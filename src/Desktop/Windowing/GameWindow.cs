@@ -26,8 +26,8 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    /// <summary>Has <paramref name="draw"/> repaint at least <paramref name="damage"/> and shows the result.</summary>
-    public abstract void Present(SKRectI damage, Action<SKCanvas, SKRectI> draw);
+    /// <summary>Has <paramref name="draw"/> repaint at least the <paramref name="areas"/> and shows the result.</summary>
+    public abstract void Present(IReadOnlyList<SKRectI> areas, Action<SKCanvas, SKRectI> draw);
 
     public virtual void Dispose() => SDL_DestroyWindow(Handle);
 

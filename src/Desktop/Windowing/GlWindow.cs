@@ -37,7 +37,7 @@ internal sealed unsafe class GlWindow : GameWindow
         return null;
     }
 
-    public override void Present(SKRectI damage, Action<SKCanvas, SKRectI> draw)
+    public override void Present(IReadOnlyList<SKRectI> areas, Action<SKCanvas, SKRectI> draw)
     {
         var (width, height) = PixelSize;
         using var target = new GRBackendRenderTarget(width, height, 0, kStencilBits, new GRGlFramebufferInfo(0, kGlRgba8));

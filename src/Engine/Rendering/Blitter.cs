@@ -16,20 +16,31 @@ internal static class Blitter
     private const float kOne = 1 << kFractionBits;
     private const float kMaxStep = 1024;
 
-    /// <summary>False, with nothing drawn, when the canvas is not plain BGRA memory.</summary>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, in DrawItem item)
+    /// <summary>The pixels of a canvas that draws into plain BGRA memory, else null; valid while the canvas is.</summary>
+    public static SKPixmap? TargetOf(SKCanvas canvas)
     {
-        if (canvas.Context != null || canvas.Surface is not { } surface || !Matrix3x2.Invert(item.Matrix, out var toImage)
+        if (canvas.Context != null || canvas.Surface?.PeekPixels() is not { } target)
+            return null;
+        if (target.ColorType == SKColorType.Bgra8888)
+            return target;
+        target.Dispose();
+        return null;
+    }
+
+    /// <summary>False, with nothing drawn, when there is no <paramref name="target"/> or the picture is out of reach.</summary>
+    /// <param name="source">The picture's own pixels, which saves finding them once more for every item.</param>
+    public static bool TryDraw(SKCanvas canvas, SKPixmap? target, SKImage image, SKPixmap? source, in DrawItem item)
+    {
+        if (target == null || !Matrix3x2.Invert(item.Matrix, out var toImage)
             || Math.Abs(toImage.M11) + Math.Abs(toImage.M12) > kMaxStep)
         {
             return false;
         }
-        using var target = surface.PeekPixels();
-        using var source = image.PeekPixels();
-        if (target?.ColorType != SKColorType.Bgra8888 || source == null)
+        using var peeked = source == null ? image.PeekPixels() : null;
+        if ((source ?? peeked) is not { } pixels)
             return false;
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Ceiling(item.Bounds.ToSkia(), outwards: true));
-        Draw(new Pixels(target), new Pixels(source), toImage, area, item.Top);
+        Draw(new Pixels(target), new Pixels(pixels), toImage, area, item.Top);
         return true;
     }
 

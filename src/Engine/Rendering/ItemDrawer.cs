@@ -12,7 +12,8 @@ internal static class ItemDrawer
 
     public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
-    public static void Draw(SKCanvas canvas, in DrawItem item)
+    /// <param name="target">The canvas's pixels, from <see cref="Blitter.TargetOf"/>.</param>
+    public static void Draw(SKCanvas canvas, SKPixmap? target, in DrawItem item)
     {
         var m = item.Matrix;
         canvas.Save();
@@ -20,19 +21,24 @@ internal static class ItemDrawer
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         s_paint.Reset();
         if (item.Sprite != null)
-            DrawImage(canvas, RasterCache.ImageOf(item.Sprite, item.Rect.Size), item);
+        {
+            var image = RasterCache.ImageOf(item.Sprite, item.Rect.Size, out var pixels);
+            DrawImage(canvas, target, image, pixels, item);
+        }
         else if (item.Trail != null)
-            DrawImage(canvas, item.Trail.Image(), item);
+        {
+            DrawImage(canvas, target, item.Trail.Image(), null, item);
+        }
         else
             DrawBox(canvas, item);
         canvas.Restore();
     }
 
-    private static void DrawImage(SKCanvas canvas, SKImage image, in DrawItem item)
+    private static void DrawImage(SKCanvas canvas, SKPixmap? target, SKImage image, SKPixmap? pixels, in DrawItem item)
     {
         bool isOnPixels = item.Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
         bool isCopy = isOnPixels && item.Top.WithAlpha(1) == Color.White;
-        if (!isCopy && item.Top == item.Bottom && Blitter.TryDraw(canvas, image, item))
+        if (!isCopy && item.Top == item.Bottom && Blitter.TryDraw(canvas, target, image, pixels, item))
             return;
         var sampling = isOnPixels ? SKSamplingOptions.Default : s_linear;
         s_paint.IsAntialias = item.Matrix.M12 != 0;

@@ -59,11 +59,18 @@ internal static class RasterCache
         return copy.Size;
     }
 
-    public static SKImage ImageOf(Sprite sprite, Vector2 size)
+    /// <param name="pixels">The image's pixels, which live as long as it does.</param>
+    public static SKImage ImageOf(Sprite sprite, Vector2 size, out SKPixmap? pixels)
     {
         var copies = CopiesOf(sprite);
         var copy = Find(copies, size) ?? Reserve(copies, size);
-        return copy.Image ??= Rasterise(sprite, (int)size.X, (int)size.Y);
+        if (copy.Image == null)
+        {
+            copy.Image = Rasterise(sprite, (int)size.X, (int)size.Y);
+            copy.Pixels = copy.Image.PeekPixels();
+        }
+        pixels = copy.Pixels;
+        return copy.Image;
     }
 
     /// <summary>Releases the pixels of a sprite that will not be drawn again.</summary>
@@ -142,6 +149,7 @@ internal static class RasterCache
 
     private static void Release(Copy copy)
     {
+        copy.Pixels?.Dispose();
         copy.Image?.Dispose();
         s_bytes -= copy.Bytes;
     }
@@ -154,6 +162,8 @@ internal static class RasterCache
 
         /// <summary>Made when it is first drawn.</summary>
         public SKImage? Image { get; set; }
+
+        public SKPixmap? Pixels { get; set; }
 
         public int LastUsed { get; set; }
     }

@@ -9,12 +9,19 @@ public sealed class Renderer
     private readonly SceneWalk m_walk = new(isForDrawing: true);
     private readonly Painter m_painter = new();
     private readonly HashSet<DrawItem> m_unmatched = [];
+    private readonly DamageAreas m_damage = new();
+    private List<SKRectI> m_areas = [];
     private List<DrawItem> m_previous = [];
     private Vector2 m_size;
 
     private static SKRectI Window => new(0, 0, Screen.Width, Screen.Height);
 
-    /// <summary>Takes the picture of the present frame; answers the pixels that changed, which is empty when none did.</summary>
+    /// <summary>The rectangles that <see cref="Prepare"/> found changed, apart or overlapping; none when nothing did.</summary>
+    public IReadOnlyList<SKRectI> ChangedAreas => m_areas;
+
+    /// <summary>
+    /// Takes the picture of the present frame; answers the bounds of the pixels that changed, which is empty when none did.
+    /// </summary>
     /// <param name="isStill">Nothing counts as moving, so everything is as sharp as it can be.</param>
     public SKRectI Prepare(bool isStill = false)
     {
@@ -22,13 +29,16 @@ public sealed class Renderer
         m_painter.Items.Clear();
         RasterCache.BeginFrame(isStill);
         m_painter.Paint(m_walk.All());
+        m_damage.Clear();
         if (m_size != Screen.Size)
-        {
-            m_size = Screen.Size;
-            return Window;
-        }
-        var damage = Difference(CollectionsMarshal.AsSpan(m_previous), CollectionsMarshal.AsSpan(m_painter.Items));
-        return damage.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Ceiling(damage.ToSkia(), outwards: true), Window);
+            (m_size, m_areas) = (Screen.Size, [Window]);
+        else
+            m_areas = Difference(CollectionsMarshal.AsSpan(m_previous), CollectionsMarshal.AsSpan(m_painter.Items));
+
+        var bounds = SKRectI.Empty;
+        foreach (var area in m_areas)
+            bounds = bounds.IsEmpty ? area : SKRectI.Union(bounds, area);
+        return bounds;
     }
 
     /// <summary>Draws the prepared picture inside <paramref name="area"/>, or all of it.</summary>
@@ -39,10 +49,11 @@ public sealed class Renderer
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Clear(SKColors.Black);
+        using var target = Blitter.TargetOf(canvas);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(m_painter.Items))
         {
             if (item.Bounds.Overlaps(bounds))
-                ItemDrawer.Draw(canvas, item);
+                ItemDrawer.Draw(canvas, target, item);
         }
         canvas.Restore();
     }
@@ -58,8 +69,8 @@ public sealed class Renderer
         return bitmap;
     }
 
-    /// <summary>Bounds every item that is not in both lists in the same order.</summary>
-    private Rect Difference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
+    /// <summary>Covers every item that is not in both lists in the same order.</summary>
+    private List<SKRectI> Difference(ReadOnlySpan<DrawItem> before, ReadOnlySpan<DrawItem> after)
     {
         int common = before.CommonPrefixLength(after);
         before = before[common..];
@@ -68,26 +79,25 @@ public sealed class Renderer
         foreach (ref readonly var item in after)
             m_unmatched.Add(item);
 
-        Rect damage = default;
         int next = 0;
         foreach (ref readonly var item in before)
         {
             int skipped = m_unmatched.Contains(item) ? after[next..].IndexOf(item) : -1;
             if (skipped < 0)
             {
-                damage = damage.Union(item.Bounds);
+                m_damage.Add(item.Bounds);
                 continue;
             }
-            damage = Around(after.Slice(next, skipped), damage);
+            AddAll(after.Slice(next, skipped));
             next += skipped + 1;
         }
-        return Around(after[next..], damage);
+        AddAll(after[next..]);
+        return m_damage.ToPixels(Window);
     }
 
-    private static Rect Around(ReadOnlySpan<DrawItem> items, Rect bounds)
+    private void AddAll(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
-            bounds = bounds.Union(item.Bounds);
-        return bounds;
+            m_damage.Add(item.Bounds);
     }
 }

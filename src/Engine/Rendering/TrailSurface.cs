@@ -48,8 +48,11 @@ public sealed class TrailSurface : Graphic
         // With its last snapshot gone the surface is drawn on in place, not copied first.
         m_image?.Dispose();
         m_surface ??= SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        foreach (var item in m_undrawn.Items)
-            ItemDrawer.Draw(m_surface.Canvas, item);
+        using (var target = Blitter.TargetOf(m_surface.Canvas))
+        {
+            foreach (var item in m_undrawn.Items)
+                ItemDrawer.Draw(m_surface.Canvas, target, item);
+        }
         m_undrawn.Items.Clear();
         return m_image = m_surface.Snapshot();
     }

@@ -52,7 +52,7 @@ internal static class WindowBench
         using var video = new Video();
         using var window = Video.OpenWindow(s_size, RendererChoice.Cpu);
         window.Show();
-        window.Present(SKRectI.Create(s_size.Width, s_size.Height), (canvas, _) => canvas.Clear(SKColors.DarkGreen));
+        window.Present([SKRectI.Create(s_size.Width, s_size.Height)], (canvas, _) => canvas.Clear(SKColors.DarkGreen));
         Console.WriteLine((int)MillisecondsSinceLaunch);
     }
 
