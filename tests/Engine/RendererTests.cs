@@ -7,18 +7,22 @@ public class RendererTests : EngineTest
 {
     private static readonly Color s_red = new(1, 0, 0), s_green = new(0, 1, 0), s_blue = new(0, 0, 1);
 
-    [Fact]
-    public void RedrawingOnlyWhatChangedGivesTheSamePictureAsRedrawingAll()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RedrawingOnlyWhatChangedGivesTheSamePictureAsRedrawingAll(bool isDimmed)
     {
+        // Under a dimming cover the picture below it is kept apart, and brought up to date in its own parts.
         GameObject[] things =
         [
             Kit.Box(s_red, 20).Sized(300).Configure(box => box.Shadow = 12),
             Kit.Picture("coin", 200),
             Kit.Headline("Moving"),
             Kit.Box(s_blue).Sized(500, 40),
+            .. isDimmed ? [Kit.Dim(), Kit.Box(s_green, 30).Sized(200).Configure(box => box.BorderWidth = 4)] : Array.Empty<GameObject>(),
         ];
         Kit.Screen("Canvas", SortingLayer.Default, 0, things);
-        var renderer = new Renderer();
+        using var renderer = new Renderer();
         using var kept = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(kept);
         Action<GameObject>[] changes =
@@ -29,7 +33,7 @@ public class RendererTests : EngineTest
             thing => thing.BringToFront(),
         ];
 
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 60; i++)
         {
             Rng.Pick(changes)(Rng.Pick(things));
             RunFrames();
@@ -73,10 +77,9 @@ public class RendererTests : EngineTest
         GameObject picture = Kit.Picture("logo").Turned(degrees).Colored(new Color(1, 0.5f, 0.8f, 0.9f)).At(800, -350);
         picture.Scale = new(scaleX, 1);
         Kit.Screen("Canvas", SortingLayer.Default, 0, Kit.Box(Palette.Felt).Fill(), picture);
-        var renderer = new Renderer();
+        using var renderer = new Renderer { IsBlitterUsed = false };
         renderer.Prepare(isStill: true);
 
-        // A canvas that has no surface is left to Skia.
         using var bySkia = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bySkia);
         renderer.Draw(canvas);

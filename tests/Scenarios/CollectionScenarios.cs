@@ -20,7 +20,7 @@ public sealed class CollectionScenarios
 
         game.Restart().TapWhenReady("Menu").Wait(2);
         Assert.Contains("11/30", game.State.TextOf("ButtonCollection"));
-        game.Tap("ButtonCollection").Wait(0.5).Tap("Tabs/CardFace").Tap("Face1/Overview");
+        game.Tap("ButtonCollection").Wait(0.5).Tap("Tabs/CardFace").Tap("Face1/Overview").Wait(0.2);
         Assert.Equal("1/52", game.State.TextOf("BagCardFaceDialog/Count"));
         string[] kinds = ["Background", "Effect", "CardBack", "CardFace", "WinAnimation"];
         Assert.Equal(
@@ -47,7 +47,7 @@ public sealed class CollectionScenarios
         using var game = new GameDriver().WithSwitches("Trophy");
         game.TapWhenReady("Menu").Wait(0.5).Tap("HomeDialog/ButtonTrophy").Wait(0.5);
         Assert.True(game.State.HasText("Level  1"));
-        game.Tap("LevelInput").Type("1").Tap("TestLevel");
+        game.Tap("LevelInput").Type("1").Tap("TestLevel").Wait(0.2);
         Assert.True(game.State.HasText("between 1 and 2520."));
 
         game.Back().Tap("LevelInput").Type("5").Tap("TestLevel").Wait(1);

@@ -71,7 +71,7 @@ internal static class ItemDrawer
         s_paint.IsAntialias = true;
         s_paint.IsStroke = stroke > 0;
         s_paint.StrokeWidth = stroke;
-        radius = Math.Max(0, Math.Min(radius, Math.Min(item.Rect.Width, item.Rect.Height) / 2) - stroke / 2);
+        radius = BoxPictures.CornerOf(radius, stroke, item.Rect.Size);
         canvas.DrawRoundRect(item.Rect.Inflate(-stroke / 2).ToSkia(), radius, radius, s_paint);
     }
 

@@ -30,11 +30,18 @@ public sealed class Painter
 
     public void DrawBox(Rect rect, BoxShape shape, Color top, Color? bottom = null, float sector = 1)
     {
-        const float kBlurReach = 3;
+        var under = bottom ?? top;
+        if (rect.IsEmpty || sector <= 0)
+            return;
+        if (sector >= 1 && BoxPictures.IsWorthKeeping(shape, top, under))
+        {
+            var sprite = BoxPictures.Of(rect.Size, shape, ref top, ref under, out float margin);
+            AddSprite(sprite, rect.Inflate(margin), m_place.Matrix, top, under, m_place.Clip);
+            return;
+        }
         var item = new DrawItem { Box = shape, Rect = new Rect(default, rect.Size), Sector = sector, Clip = m_place.Clip };
         var matrix = new Matrix3x2(1, 0, 0, -1, rect.X, rect.Max.Y) * m_place.Matrix;
-        if (!rect.IsEmpty && sector > 0)
-            Add(item with { Matrix = matrix }, top, bottom ?? top, shape.Blur * kBlurReach);
+        Add(item with { Matrix = matrix }, top, under, BoxPictures.ReachOf(shape));
     }
 
     internal void DrawTrail(TrailSurface trail, int version)

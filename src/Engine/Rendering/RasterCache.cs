@@ -19,6 +19,7 @@ internal static class RasterCache
 
     private static readonly Dictionary<Sprite, List<Copy>> s_copies = [];
     private static readonly List<(Sprite Sprite, Copy Copy)> s_stale = [];
+    private static readonly List<(Sprite Sprite, Copy Copy)> s_missing = [];
     private static HashSet<(Sprite, Vector2)> s_wanted = [];
     private static HashSet<(Sprite, Vector2)> s_wantedBefore = [];
     private static long s_bytes;
@@ -71,6 +72,46 @@ internal static class RasterCache
         }
         pixels = copy.Pixels;
         return copy.Image;
+    }
+
+    /// <summary>
+    /// Makes the pixels that drawing the items will need and that are not made yet, on several cores at once: a dialog
+    /// that opens needs dozens of pictures in the same frame.
+    /// </summary>
+    internal static void MakeAhead(ReadOnlySpan<DrawItem> items)
+    {
+        s_missing.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Sprite is not { } sprite || Find(CopiesOf(sprite), item.Rect.Size) is not { Image: null } copy)
+                continue;
+            if (!s_missing.Contains((sprite, copy)) && sprite.IsSound())
+                s_missing.Add((sprite, copy));
+        }
+        if (s_missing.Count < 2)
+            return;
+
+        var made = new SKImage?[s_missing.Count];
+        Parallel.For(0, made.Length, i =>
+        {
+            var (sprite, copy) = s_missing[i];
+            try
+            {
+                made[i] = Rasterise(sprite, (int)copy.Size.X, (int)copy.Size.Y);
+            }
+            catch (Exception)
+            {
+                // Made once more on the main thread when it is drawn, where its fault is reported as any other.
+            }
+        });
+        for (int i = 0; i < made.Length; i++)
+        {
+            if (made[i] is not { } image)
+                continue;
+            var copy = s_missing[i].Copy;
+            (copy.Image, copy.Pixels) = (image, image.PeekPixels());
+        }
+        s_missing.Clear();
     }
 
     /// <summary>Releases the pixels of a sprite that will not be drawn again.</summary>

@@ -24,11 +24,14 @@ public sealed class Sprite
 
     internal bool IsOpaque { get; }
 
+    /// <summary>Whether the sprite can be drawn on another thread: it would not report a fault from there.</summary>
+    internal Func<bool> IsSound { get; private init; } = static () => true;
+
     /// <summary>A vector picture: a serialised drawing that spans (0, 0) to <paramref name="size"/>, y downwards.</summary>
     public static Sprite FromPicture(string name, Vector2 size, byte[] bytes, Edges slice = default)
     {
         var picture = new Lazy<SKPicture?>(() => SKPicture.Deserialize(bytes));
-        return new Sprite(name, size, Draw, slice);
+        return new Sprite(name, size, Draw, slice) { IsSound = () => picture.Value != null };
 
         void Draw(SKCanvas canvas)
         {

@@ -1,19 +1,24 @@
 namespace Solitaire;
 
-/// <summary>Fades its object in each time it is shown, while <paramref name="content"/> swells to its size.</summary>
-public sealed class PopIn(GameObject content) : Component
+/// <summary>
+/// Fades its object in each time it is shown. The fade begins a frame later, so that the frame that builds a dialog does
+/// not also have to draw all of it for the first time.
+/// </summary>
+public sealed class PopIn : Component
 {
     private const float kFadeSeconds = 0.12f;
-    private const float kSwellSeconds = 0.2f;
-    private const float kStartScale = 0.92f;
 
-    // On real time, because some dialogs stop the game's.
     protected override void OnEnabled()
     {
         Tweens.Kill(this);
         GameObject.Alpha = 0;
+        StartRoutine(FadeIn());
+    }
+
+    // On real time, because some dialogs stop the game's.
+    private IEnumerable<Wait> FadeIn()
+    {
+        yield return Wait.NextFrame;
         GameObject.TweenAlpha(1, kFadeSeconds).RealTime().Id(this);
-        content.Scale = new Vector2(kStartScale);
-        content.TweenScale(1, kSwellSeconds).Ease(Ease.OutBack).RealTime().Id(this);
     }
 }

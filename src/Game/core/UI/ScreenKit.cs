@@ -32,6 +32,6 @@ public static class ScreenKit
     private static GameObject Masked<T>(Func<T, INode?[]> children, Color mask) where T : Component, new()
     {
         var content = Kit.Layer("Content").With(new FixBanner());
-        return Kit.Root<T>(screen => [Kit.Dim().Colored(mask), content.Holding(children(screen))]).With(new PopIn(content));
+        return Kit.Root<T>(screen => [Kit.Dim().Colored(mask), content.Holding(children(screen))]).With(new PopIn());
     }
 }

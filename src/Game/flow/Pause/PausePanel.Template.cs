@@ -49,6 +49,6 @@ partial class PausePanel
                 m_textRewardCount = Kit.Label("", 64, Palette.GoldInk)).GameObject,
             m_textContent = Kit.Body(""),
             Kit.PrimaryButton("OK", OnClickDone).Named("Done"));
-        return Kit.Layer("WatchResult", Kit.Dim(), panel).With(new PopIn(panel.GameObject)).Hidden();
+        return Kit.Layer("WatchResult", Kit.Dim(), panel).With(new PopIn()).Hidden();
     }
 }

@@ -20,5 +20,5 @@ public sealed partial class StarChestDialog
             .At((0, -540), (0, -440)),
     ]).Named(nameof(UIDialogName.StarChest));
 
-    private static GameObject Popping(INode part) => part.With(new PopIn(part.GameObject)).Hidden().GameObject;
+    private static GameObject Popping(INode part) => part.With(new PopIn()).Hidden().GameObject;
 }

@@ -24,7 +24,7 @@ public sealed partial class GuideLevel1
         ];
         guide.m_textHint = Kit.Label("", 42, Color.White).Named("Hint").Configure(text => text.MaxWidth = 920);
         guide.m_goTextGuide = Kit.Row(0, guide.m_textHint).Named("TextGuide").Padded(new Edges(44, 20)).With(Plate())
-            .With(new PopIn(guide.m_textHint)).At(Anchor.Bottom, 0, 14).Hidden();
+            .With(new PopIn()).At(Anchor.Bottom, 0, 14).Hidden();
         guide.m_tBottomPos = Kit.Group("BottomPos", guide.m_goTextGuide).At(Anchor.Bottom).ByOrientation((anchor, isPortrait) =>
             anchor.AnchoredPosition = new Vector2(0, kGapOverBar
                 + (isPortrait ? GameControlBar.kPortraitHeight + kOffersHeight : GameControlBar.kLandscapeHeight)));

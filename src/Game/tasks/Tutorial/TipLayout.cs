@@ -69,6 +69,6 @@ public sealed class TipLayout : Component
             tip.m_textHint = Kit.Label("", 40, Color.White).Named("Hint").Aligned(Anchor.Left).Grow()
                 .High(kPortraitHeight - 32, kLandscapeHeight - 24);
             return Kit.Row(Kit.kGap, picture, tip.m_textHint).Padded(new Edges(36, 0))
-                .Wide(1000, 1120).High(kPortraitHeight, kLandscapeHeight).With(plate).With(new PopIn(picture)).Hidden();
+                .Wide(1000, 1120).High(kPortraitHeight, kLandscapeHeight).With(plate).With(new PopIn()).Hidden();
         }).Named(name);
 }
