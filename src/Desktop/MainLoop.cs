@@ -7,7 +7,9 @@ namespace Solitaire.Desktop;
 /// <summary>Runs frames, draws those that differ from the one before, and sleeps in between.</summary>
 internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitSignals signals)
 {
-    // While the picture stands still the game only has timers to serve, and any event ends the wait at once.
+    // While the picture stands still the game only has timers to serve, and any event ends the wait at once. A frame that
+    // drew asks for the next at the full rate, since what moved is likely to go on moving; a lone change, as when the
+    // clock ticks, does not keep the full rate for longer.
     private const double kIdleAfterSeconds = 0.3;
     private const double kIdleFrameSeconds = 1.0 / 20;
     private const double kMinimisedStepSeconds = 0.25;
@@ -17,6 +19,7 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
     private readonly WindowInput m_input = new(window);
     private double m_lastFrame;
     private double m_lastActivity;
+    private bool m_hasDrawn;
     private double m_due;
     private bool m_needsFullRedraw = true;
 
@@ -27,7 +30,7 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
 
     private double FrameSeconds =>
         App.IsInBackground ? kMinimisedStepSeconds
-        : Now - m_lastActivity > kIdleAfterSeconds ? kIdleFrameSeconds
+        : !m_hasDrawn && Now - m_lastActivity > kIdleAfterSeconds ? kIdleFrameSeconds
         : 1.0 / App.TargetFrameRate;
 
     /// <summary>Shows the window at once, in the colour that the game's first scene begins with.</summary>
@@ -73,11 +76,11 @@ internal sealed unsafe class MainLoop(GameProcess game, GameWindow window, QuitS
             damage = SKRectI.Create(Screen.Width, Screen.Height);
         bool isWhole = m_needsFullRedraw;
         m_needsFullRedraw = false;
-        if (damage.IsEmpty)
+        m_hasDrawn = !damage.IsEmpty;
+        if (!m_hasDrawn)
             return;
         var areas = isWhole ? [damage] : m_renderer.ChangedAreas;
         window.Present(areas, (canvas, area) => m_renderer.Draw(canvas, area));
-        m_lastActivity = Now;
         FrameDrawn?.Invoke(TimeSpan.FromSeconds(Now - m_lastFrame));
     }
 

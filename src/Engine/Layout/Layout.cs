@@ -17,7 +17,7 @@ public static class Layout
 
     internal static void Arrange(GameObject node, bool hasWidth = false, bool hasHeight = false)
     {
-        var content = node.Get<IFitsContent>();
+        var content = node.Get<IFitsContent>(GameObject.Kinds.FitsContent);
         content?.Arrange(
             content.FitsWidth && !hasWidth && node.AnchorMin.X == node.AnchorMax.X,
             content.FitsHeight && !hasHeight && node.AnchorMin.Y == node.AnchorMax.Y);
@@ -27,7 +27,7 @@ public static class Layout
             if (child.IsShownByParent && (content is not LayoutGroup || child.LayoutHints.Floats))
                 Arrange(child);
         }
-        node.Get<ShrinkToFit>()?.Apply();
+        node.Get<ShrinkToFit>(GameObject.Kinds.ShrinkToFit)?.Apply();
     }
 
     private static GameObject Outermost(GameObject node) =>

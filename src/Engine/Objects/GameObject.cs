@@ -4,6 +4,7 @@ namespace Engine;
 public sealed partial class GameObject : INode
 {
     private readonly List<Component> m_components = [];
+    private Kinds m_kinds;
     private bool m_active = true;
     private bool m_isDestroyed;
     private bool m_isTornDown;
@@ -76,6 +77,7 @@ public sealed partial class GameObject : INode
     {
         component.GameObject = this;
         m_components.Add(component);
+        m_kinds |= KindOf(component);
         if (s_templateDepth == 0)
             component.Create();
         else
@@ -124,7 +126,39 @@ public sealed partial class GameObject : INode
 
     public override string ToString() => Path;
 
-    internal void Detach(Component component) => m_components.Remove(component);
+    internal void Detach(Component component)
+    {
+        m_components.Remove(component);
+        m_kinds = 0;
+        foreach (var kept in m_components)
+            m_kinds |= KindOf(kept);
+    }
+
+    /// <summary>
+    /// <see cref="Get{T}"/> for the kinds that every frame asks of every object, which most objects do not carry; the
+    /// answer for those comes without looking through the components.
+    /// </summary>
+    internal T? Get<T>(Kinds kind) where T : class => (m_kinds & kind) == 0 ? null : Get<T>();
+
+    private static Kinds KindOf(Component component) => component switch
+    {
+        Canvas => Kinds.Canvas,
+        Mask => Kinds.Mask,
+        TrailSurface => Kinds.Trail,
+        ShrinkToFit => Kinds.ShrinkToFit,
+        IFitsContent => Kinds.FitsContent,
+        _ => 0,
+    };
+
+    [Flags]
+    internal enum Kinds
+    {
+        Canvas = 1,
+        Mask = 2,
+        Trail = 4,
+        ShrinkToFit = 8,
+        FitsContent = 16,
+    }
 
     internal void TearDown()
     {

@@ -53,7 +53,7 @@ internal sealed class PixelLayer : IDisposable
     /// <summary>Lays the layer's pixels in <paramref name="area"/> over what a canvas holds, as opaque as asked.</summary>
     public void DrawOnto(SKCanvas canvas, SKRectI area, float opacity)
     {
-        if (m_pixels == null || opacity <= 0)
+        if (m_pixels == null || opacity <= 0 || area.IsEmpty)
             return;
         using var image = SKImage.FromPixels(m_pixels);
         s_over.Color = SKColors.White.WithAlpha((byte)Math.Round(Math.Min(opacity, 1) * 255));

@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> m_faded = [];
     private List<SKRectI> m_areas = [];
     private List<DrawItem> m_previous = [];
+    private SKRectI m_overlayBounds;
     private Vector2 m_size;
     private bool m_isDrawingDue;
     private bool m_isPreviousShown;
@@ -114,7 +115,7 @@ public sealed class Renderer : IDisposable
         {
             m_backdrop.CopyTo(m_frame.Canvas, area);
             DrawItems(m_frame, area, items.Slice(cover, 1));
-            m_overlay.DrawOnto(m_frame.Canvas, area, fade);
+            m_overlay.DrawOnto(m_frame.Canvas, SKRectI.Intersect(area, m_overlayBounds), fade);
         }
     }
 
@@ -149,8 +150,10 @@ public sealed class Renderer : IDisposable
     private float UpdateOverlay(ReadOnlySpan<DrawItem> above)
     {
         float fade = 0;
+        Rect bounds = default;
         foreach (ref readonly var item in above)
-            fade = Math.Max(fade, Math.Max(item.Top.A, item.Bottom.A));
+            (fade, bounds) = (Math.Max(fade, Math.Max(item.Top.A, item.Bottom.A)), bounds.Union(item.Bounds));
+        m_overlayBounds = SKRectI.Ceiling(bounds.ToSkia(), outwards: true);
         m_faded.Clear();
         foreach (ref readonly var item in above)
             m_faded.Add(item with { Top = item.Top.WithAlpha(item.Top.A / fade), Bottom = item.Bottom.WithAlpha(item.Bottom.A / fade) });

@@ -57,7 +57,7 @@ internal sealed class SceneWalk(bool isForDrawing)
 
     private void AddIsland(GameObject root, in Placement parent)
     {
-        var canvas = root.Get<Canvas>() is { IsActive: true } active ? active : null;
+        var canvas = root.Get<Canvas>(GameObject.Kinds.Canvas) is { IsActive: true } active ? active : null;
         var key = ((int?)canvas?.Layer ?? 0, canvas?.Order ?? 0, m_islands.Count);
         m_islands.Add(new Island(root, parent with { Clip = Window }, key));
     }
@@ -74,9 +74,9 @@ internal sealed class SceneWalk(bool isForDrawing)
         var placement = new Placement(node, rect, matrix, parent.Clip, tint, parent.TakesPointer && node.TakesPointer);
         m_placements.Add(placement);
 
-        if (node.Children.Count == 0 || (isForDrawing && node.Get<TrailSurface>() is { IsActive: true }))
+        if (node.Children.Count == 0 || (isForDrawing && node.Get<TrailSurface>(GameObject.Kinds.Trail) is { IsActive: true }))
             return;
-        if (node.Get<Mask>() is { IsActive: true })
+        if (node.Get<Mask>(GameObject.Kinds.Mask) is { IsActive: true })
             placement = placement with { Clip = placement.Clip.Intersect(rect.Transform(matrix)) };
         VisitChildren(placement);
     }
@@ -88,7 +88,7 @@ internal sealed class SceneWalk(bool isForDrawing)
         {
             if (!children[i].IsShownByParent)
                 continue;
-            if (children[i].Get<Canvas>() is { IsActive: true })
+            if (children[i].Get<Canvas>(GameObject.Kinds.Canvas) is { IsActive: true })
                 AddIsland(children[i], parent);
             else
                 Visit(children[i], parent);

@@ -6,8 +6,9 @@ public sealed class ButtonSpin : OfferButton
     private const float kActivationSeconds = 3;
     private const float kRestSeconds = 6;
 
+    // One brisk turn, then the wheel rests until the clip ends: the eye catches the start of a motion, not its length.
     private static readonly Clip s_attention = new Clip("Spin", 2.5f)
-        .Rotate("spin_icon", (0, 0f), (2.5f, -720f, Ease.InOutCubic));
+        .Rotate("spin_icon", (0, 0f), (1.2f, -360f, Ease.InOutCubic));
 
     private bool m_isActive;
 
