@@ -17,7 +17,7 @@ internal static class WarmUp
 
     private static void CompileAll()
     {
-        var methods = new[] { typeof(App), typeof(GameApp) }
+        var methods = new[] { typeof(App), typeof(GameApp), typeof(Solitaire.Host.DesktopHost), typeof(GameProcess) }
             .SelectMany(type => type.Assembly.GetTypes())
             .SelectMany(type => type.GetMethods(kDeclared).Concat<MethodBase>(type.GetConstructors(kDeclared)))
             .Where(method => !method.ContainsGenericParameters && !method.IsAbstract)
