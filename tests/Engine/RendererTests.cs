@@ -19,7 +19,8 @@ public class RendererTests : EngineTest
             Kit.Picture("coin", 200),
             Kit.Headline("Moving"),
             Kit.Box(s_blue).Sized(500, 40),
-            .. isDimmed ? [Kit.Dim(), Kit.Box(s_green, 30).Sized(200).Configure(box => box.BorderWidth = 4)] : Array.Empty<GameObject>(),
+            .. isDimmed ? [Kit.Dim(), Kit.Box(s_green, 30).Sized(200).Configure(box => box.BorderWidth = 4), Kit.Headline("Above")]
+                : Array.Empty<GameObject>(),
         ];
         Kit.Screen("Canvas", SortingLayer.Default, 0, things);
         using var renderer = new Renderer();
@@ -33,7 +34,7 @@ public class RendererTests : EngineTest
             thing => thing.BringToFront(),
         ];
 
-        for (int i = 0; i < 60; i++)
+        for (int i = 0; i < 100; i++)
         {
             Rng.Pick(changes)(Rng.Pick(things));
             RunFrames();
@@ -45,6 +46,38 @@ public class RendererTests : EngineTest
             Assert.True(LargestDifference(kept, whole) <= 24, $"The pictures differ after change {i}.");
             Assert.True(renderer.Prepare().IsEmpty);
         }
+    }
+
+    [Fact]
+    public void WhatADialogShowedBeforeItClosedDoesNotComeBackWithTheNextOne()
+    {
+        // The red box leaves a corner under one dialog, and the next dialog's blue box comes near that corner.
+        var dim = Kit.Dim();
+        var (left, right) = (Kit.Box(s_red).Sized(100).At(-500, 250), Kit.Box(s_blue).Sized(100));
+        Kit.Screen("Canvas", SortingLayer.Default, 0, Kit.Box(Palette.Felt).Fill(), dim, left, right);
+        using var renderer = new Renderer();
+        using var kept = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(kept);
+        Action[] steps =
+        [
+            () => { },
+            () => dim.GameObject.Active = false,
+            () => left.GameObject.AnchoredPosition = new(0, 150),
+            () => dim.GameObject.Active = true,
+            () => right.GameObject.AnchoredPosition = new(-560, 280),
+            () => dim.GameObject.Alpha = 0.5f,
+        ];
+
+        foreach (var step in steps)
+        {
+            step();
+            RunFrames();
+            renderer.Prepare();
+            foreach (var area in renderer.ChangedAreas)
+                renderer.Draw(canvas, area);
+        }
+        using var whole = Renderer.Capture();
+        Assert.True(LargestDifference(kept, whole) <= 24);
     }
 
     [Fact]

@@ -11,6 +11,8 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    private const int kKeepLayersFrames = 600;
+
     private readonly SceneWalk m_walk = new(isForDrawing: true);
     private readonly Painter m_painter = new();
     private readonly HashSet<DrawItem> m_unmatched = [];
@@ -26,6 +28,9 @@ public sealed class Renderer : IDisposable
     private List<SKRectI> m_areas = [];
     private List<DrawItem> m_previous = [];
     private SKRectI m_overlayBounds;
+    private SKRectI m_overlayKnown;
+    private bool m_isBackdropKnown;
+    private int m_framesUncovered;
     private Vector2 m_size;
     private bool m_isDrawingDue;
     private bool m_isPreviousShown;
@@ -100,15 +105,19 @@ public sealed class Renderer : IDisposable
         int cover = CoverOf(items);
         if (cover < 0)
         {
-            m_backdropItems.Clear();
-            m_overlayItems.Clear();
-            m_backdrop.Dispose();
-            m_overlay.Dispose();
+            // The layers stay a while, since dialogs come one after another; what they hold is forgotten at once.
+            (m_isBackdropKnown, m_overlayKnown) = (false, SKRectI.Empty);
+            if (++m_framesUncovered > kKeepLayersFrames)
+            {
+                m_backdrop.Dispose();
+                m_overlay.Dispose();
+            }
             foreach (var area in areas)
                 DrawItems(m_frame, area, items, SKColors.Black);
             return;
         }
 
+        m_framesUncovered = 0;
         UpdateBackdrop(items[..cover], isPreviousShown);
         float fade = UpdateOverlay(items[(cover + 1)..]);
         foreach (var area in areas)
@@ -125,7 +134,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void UpdateBackdrop(ReadOnlySpan<DrawItem> below, bool isPreviousShown)
     {
-        bool isNew = m_backdrop.Fit(Screen.Width, Screen.Height);
+        bool isNew = m_backdrop.Fit(Screen.Width, Screen.Height) || !m_isBackdropKnown;
+        m_isBackdropKnown = true;
         if (!isNew && below.SequenceEqual(CollectionsMarshal.AsSpan(m_backdropItems)))
             return;
 
@@ -158,9 +168,15 @@ public sealed class Renderer : IDisposable
         foreach (ref readonly var item in above)
             m_faded.Add(item with { Top = item.Top.WithAlpha(item.Top.A / fade), Bottom = item.Bottom.WithAlpha(item.Bottom.A / fade) });
 
+        // Only the bounds of what lies above are ever shown, and they are drawn whole when they reach beyond what is known.
         var faded = CollectionsMarshal.AsSpan(m_faded);
         if (m_overlay.Fit(Screen.Width, Screen.Height))
-            DrawItems(m_overlay, Window, faded, SKColors.Transparent);
+            m_overlayKnown = SKRectI.Empty;
+        if (!m_overlayKnown.Contains(m_overlayBounds))
+        {
+            DrawItems(m_overlay, m_overlayBounds, faded, SKColors.Transparent);
+            m_overlayKnown = m_overlayBounds;
+        }
         else if (!faded.SequenceEqual(CollectionsMarshal.AsSpan(m_overlayItems)))
         {
             m_overlayDamage.Clear();
