@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Turns boxes that are dear to draw (soft shadows and glows, shading) into sprites, so that they are
-/// drawn once and then copied like any picture. A picture holds its box's colours as if the box were opaque, and the
-/// box's opacity is laid on as it is copied, so that a fade draws nothing afresh; a tinted copy would cost more than the
-/// drawing it saves. A picture that goes a whole frame unused is let go.
+/// Turns the boxes that are dear to draw, soft shadows and glows and shaded boxes, into sprites, so that they are drawn
+/// once and then copied like any picture. A picture holds its box's colours as if the box were opaque, and the box's
+/// opacity is laid on as it is copied, so that a fade draws nothing afresh; a tinted copy would cost more than the drawing
+/// it saves. A picture that goes a whole frame unused is let go.
 /// </summary>
 internal static class BoxPictures
 {

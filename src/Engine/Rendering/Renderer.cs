@@ -11,6 +11,7 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    // How long the layers of a dialog stay after it closes, for the next one.
     private const int kKeepLayersFrames = 600;
 
     private readonly SceneWalk m_walk = new(isForDrawing: true);
@@ -18,8 +19,8 @@ public sealed class Renderer : IDisposable
     private readonly HashSet<DrawItem> m_unmatched = [];
     private readonly DamageAreas m_damage = new();
     private readonly DamageAreas m_backdropDamage = new();
-    private readonly PixelLayer m_frame = new();
     private readonly DamageAreas m_overlayDamage = new();
+    private readonly PixelLayer m_frame = new();
     private readonly PixelLayer m_backdrop = new();
     private readonly PixelLayer m_overlay = new();
     private readonly List<DrawItem> m_backdropItems = [];
