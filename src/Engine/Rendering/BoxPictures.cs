@@ -19,8 +19,10 @@ internal static class BoxPictures
 
     static BoxPictures() => App.Stopped += () =>
     {
-        BeginFrame();
-        BeginFrame();
+        foreach (var sprite in s_now.Values.Concat(s_before.Values))
+            RasterCache.Forget(sprite);
+        s_now.Clear();
+        s_before.Clear();
     };
 
     /// <summary>How far beyond its rectangle a box can colour pixels.</summary>
