@@ -15,6 +15,18 @@ public class MenuScenarios
     }
 
     [Fact]
+    public void APressAsTheDealBeginsDoesNotCutItShort()
+    {
+        // The press comes in the frame before the deal's blocker goes up, and is let go of over the gathered cards. Taken
+        // for a tap on one of them, it ended the deal half-way, and the bars never came back.
+        using var game = Winner();
+        var dealt = game.WaitForTable();
+        game.Tap("Menu").TapWhenReady("HomeDialog/Restart").Send("press Tableau6");
+        game.Wait(0.3).Send("release Stock");
+        Assert.Equal(dealt.Table, game.Wait(1).WaitForTable().Table);
+    }
+
+    [Fact]
     public void ADoubleClickDrawsTwiceButNeverPressesWhatItsFirstClickBroughtUp()
     {
         using var game = Winner();

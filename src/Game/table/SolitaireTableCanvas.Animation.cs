@@ -23,6 +23,13 @@ public sealed partial class SolitaireTableCanvas
     public bool isBusy =>
         m_tableAnimation != null || m_pendingShow?.IsRunning == true || m_realCardUIs.Any(view => view.isAnimating);
 
+    /// <summary>
+    /// From the call to show a round until its cards are dealt. A press that came just before the blocker went up must not
+    /// cut the deal short: the page waits for the end of the deal to let the tasks speak and to bring the bars back.
+    /// </summary>
+    private bool isDealing =>
+        m_pendingShow?.IsRunning == true || m_tableAnimation?.tag is TableTag.kStartedFold or TableTag.kDealCards;
+
     /// <summary>Whether every card lies in its pile.</summary>
     public bool isAtRest => !isBusy && !isDragging;
 

@@ -15,7 +15,8 @@ public sealed partial class SolitaireTableCanvas
     public void ShowGame(bool animated)
     {
         m_collectionSoundCombo = 0;
-        m_realCardUIs.ForEach(view => view.GameObject.Active = true);
+        foreach (var view in m_realCardUIs)
+            (view.GameObject.Active, view.movable) = (true, false);
         foreach (var pile in allPiles)
             pile.ShowArea();
         m_pendingShow?.Stop();
@@ -73,7 +74,11 @@ public sealed partial class SolitaireTableCanvas
     {
         var from = Snapshot(m_realCardUIs);
         Reload();
-        m_realCardUIs.ForEach(view => view.SetFaceUp(false));
+        foreach (var view in m_realCardUIs)
+        {
+            view.SetFaceUp(false);
+            view.movable = false;
+        }
         SaveTargets(m_realCardUIs);
         ShowAnimation(new TableAnimationLicensing(TableTag.kDealCards, kDealSeconds, from), cancelCurrent: true);
         SFXMgr.S.Game(GameSound.DealCards);

@@ -13,7 +13,7 @@ public sealed partial class SolitaireTableCanvas
 
     private void OnCardDidClicked(CardUI card)
     {
-        if (m_gameRound?.CardClicked(card.card) is not { } step)
+        if (isDealing || m_gameRound?.CardClicked(card.card) is not { } step)
             return;
         if (step.solutionType == UserSolutionType.NoSolution)
         {
@@ -26,7 +26,7 @@ public sealed partial class SolitaireTableCanvas
 
     private void OnPileDidClicked(PileUI pile)
     {
-        if (pile.pileInfo == null || m_gameRound?.PileClicked(pile.pileInfo) != true)
+        if (isDealing || pile.pileInfo == null || m_gameRound?.PileClicked(pile.pileInfo) != true)
             return;
         CancelCurrentAnimation(true);
         ShowAndReportMove(TableTag.kUserOperationSucceed);

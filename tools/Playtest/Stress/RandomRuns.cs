@@ -36,7 +36,7 @@ internal static class RandomRuns
             {
                 faults++;
                 Console.WriteLine($"seed {seed} ({setup}): FAULT at action {player.ActionCount}: {fault.Message}");
-                Describe(rig, seed, actionsPerRun);
+                Describe(rig, $"random-play --seed {seed} --runs 1 --actions {actionsPerRun}");
             }
             seen.UnionWith(rig.ScreensSeen);
             (actions, wins) = (actions + player.ActionCount, wins + player.Wins);
@@ -47,11 +47,12 @@ internal static class RandomRuns
         return faults;
     }
 
-    private static void Describe(Rig rig, int seed, int actions)
+    /// <summary>Shows how the game was left, and the last commands given to it.</summary>
+    public static void Describe(Rig rig, string replay)
     {
-        string picture = Path.Combine(Path.GetTempPath(), $"solitaire-fault-{seed}.png");
+        string picture = Path.Combine(Path.GetTempPath(), $"solitaire-fault-{rig.Seed}.png");
         Screenshot.Save(picture);
-        Console.WriteLine($"  Replay: random-play --seed {seed} --runs 1 --actions {actions}");
+        Console.WriteLine($"  Replay: {replay}");
         Console.WriteLine($"  The screen: {picture}");
         Console.WriteLine("  The last commands:");
         foreach (string command in rig.History.TakeLast(kCommandsShown))

@@ -13,11 +13,13 @@ internal sealed class Rig : IDisposable
 
     public Rig(int seed, string locale, Dictionary<string, byte[]> files, DateTime now)
     {
-        m_locale = locale;
+        (Seed, m_locale) = (seed, locale);
         Clock.Provider = m_clock = new ManualClock(now, TimeZoneInfo.Utc);
         Rng.Source = new Random(seed);
         m_running = Start(files, WindowSize.Default);
     }
+
+    public int Seed { get; }
 
     /// <summary>Every command given so far.</summary>
     public List<string> History { get; } = [];

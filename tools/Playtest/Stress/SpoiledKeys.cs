@@ -42,7 +42,16 @@ internal sealed partial class SpoiledKeys
             rig.Wait(kFirstMinuteSeconds);
             if (actions > 0)
                 errands.Win();
-            new RandomPlayer(rig, kSeed).Play(actions);
+            try
+            {
+                new RandomPlayer(rig, kSeed).Play(actions);
+            }
+            catch (StressFault fault)
+            {
+                Console.WriteLine($"The profile could not be made: {fault.Message}");
+                RandomRuns.Describe(rig, $"spoil-keys --actions {actions}");
+                throw;
+            }
             rig.Do($"tap Stock");
             rig.Do($"quit");
             (m_files, m_now) = (rig.Files(), Clock.Now);
