@@ -24,8 +24,18 @@ internal static class StressCommands
         var together = new Option<bool>("--together") { Description = "Spoil all keys at once instead of each in turn" };
         var then = Count("--then", 0, "How many random actions follow each start");
         var command = new Command("spoil-keys", "Starts the game on spoiled stored values") { actions, only, together, then };
-        command.SetAction(given => Math.Sign(new SpoiledKeys(given.GetValue(actions))
-            .Run(new Regex(given.GetValue(only) ?? ""), given.GetValue(together), given.GetValue(then))));
+        command.SetAction(given =>
+        {
+            try
+            {
+                return Math.Sign(new SpoiledKeys(given.GetValue(actions))
+                    .Run(new Regex(given.GetValue(only) ?? ""), given.GetValue(together), given.GetValue(then)));
+            }
+            catch (StressFault)
+            {
+                return 1; // The set-up has described its fault already.
+            }
+        });
         return command;
     }
 
